@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Perchly, a puzzle about sorting cats.").Parse(args).Invoke();
