@@ -1,0 +1,168 @@
+namespace Perchly.Engine;
+
+/// <summary>
+/// A change over game time. It plays from the next frame, reads its starting value when its delay is over, and is gone
+/// when complete unless <see cref="Kept"/>. It dies with a destroyed target, but not with an inactive one.
+/// </summary>
+public abstract partial class Tween : IEnding
+{
+    public const int Forever = -1;
+
+    Action? completed;
+    Action? updated;
+    Action? loopEnded;
+    bool isKept;
+    bool isBegun;
+    bool isYoyo;
+    int loops = 1;
+    int loopsDone;
+    float delay;
+    double elapsed;
+
+    private protected Tween(object? target)
+    {
+        Target = target;
+        Runtime.Current.Tweens.Add(this);
+    }
+
+    public object? Target { get; private set; }
+
+    public bool IsKilled { get; private set; }
+
+    public bool IsComplete { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsPlaying => !HasEnded && !IsPaused;
+
+    public bool HasEnded => IsKilled || IsComplete;
+
+    /// <summary>The length of one loop.</summary>
+    public float Duration { get; private protected set; }
+
+    internal bool UsesRealTime { get; private set; }
+
+    /// <summary>Whether a sequence, not the runner, moves it.</summary>
+    internal bool IsNested { get; set; }
+
+    internal float FullLength => delay + Duration * (loops == Forever ? 1 : loops);
+
+    private protected Ease Ease { get; set; } = Ease.OutQuad;
+
+    /// <summary>Goes up whenever a callback may have cut the current step short.</summary>
+    private protected int Interruptions { get; private set; }
+
+    public Tween Eased(Ease ease) => Set(() => Ease = ease);
+
+    /// <summary>Waits once, before the first loop.</summary>
+    public Tween Delayed(float seconds) => Set(() => delay = seconds);
+
+    public Tween Looped(int count = Forever, bool yoyo = false) => Set(() => (loops, isYoyo) = (count, yoyo));
+
+    /// <summary>Survives its completion, so that it can be restarted.</summary>
+    public Tween Kept() => Set(() => isKept = true);
+
+    public Tween OnRealTime() => Set(() => UsesRealTime = true);
+
+    /// <summary>Names what <see cref="KillAll"/> finds it by.</summary>
+    public Tween Targeting(object target) => Set(() => Target = target);
+
+    public Tween OnComplete(Action callback) => Set(() => completed += callback);
+
+    public Tween OnUpdate(Action callback) => Set(() => updated += callback);
+
+    public Tween OnLoop(Action callback) => Set(() => loopEnded += callback);
+
+    public Tween Pause() => Set(() => IsPaused = true);
+
+    public Tween Play() => Set(() => IsPaused = false);
+
+    /// <summary>Goes back to the starting value, and plays again, delay and all.</summary>
+    public void Restart()
+    {
+        if (IsKilled)
+            return;
+        Rewind();
+        IsPaused = false;
+    }
+
+    /// <summary>Stops it where it is, without completing. Safe from any callback.</summary>
+    public void Kill()
+    {
+        IsKilled = true;
+        Interruptions++;
+    }
+
+    internal void Advance(float seconds) => Seek(elapsed + seconds);
+
+    internal void Rewind()
+    {
+        Interruptions++;
+        (elapsed, loopsDone, IsComplete) = (0, 0, false);
+        if (isBegun)
+            Reset();
+    }
+
+    /// <summary>Shows the state at a time since the start, in either direction.</summary>
+    internal void Seek(double time)
+    {
+        elapsed = time;
+        var played = time - delay + ClockState.Tolerance;
+        if (played < 0 && !isBegun)
+            return;
+        if (!isBegun)
+        {
+            isBegun = true;
+            Begin();
+        }
+        if (played < 0 && loopsDone == 0 && !IsNested)
+            return;
+
+        var interruptions = Interruptions;
+        var loop = played < 0 ? 0 : Duration > 0 ? (int)(played / Duration) : Math.Max(loops, 1);
+        var isOver = loops != Forever && loop >= loops;
+        if (isOver)
+            loop = loops - 1;
+
+        if (loop > loopsDone)
+            EndLoop(loop);
+        loopsDone = loop;
+        if (interruptions == Interruptions)
+            ShowLoop(loop, isOver ? 1 : Duration > 0 ? (float)Math.Clamp((time - delay) / Duration - loop, 0, 1) : 0);
+        if (interruptions == Interruptions)
+            updated?.Invoke();
+        if (interruptions != Interruptions || isOver == IsComplete)
+            return;
+
+        IsComplete = isOver;
+        if (!isOver)
+            return;
+        IsKilled = !isKept && !IsNested;
+        loopEnded?.Invoke();
+        completed?.Invoke();
+    }
+
+    /// <summary>Runs once, as the first loop begins.</summary>
+    private protected virtual void Begin() { }
+
+    /// <summary>Shows a point of one loop, 0 to 1, before easing.</summary>
+    private protected abstract void Show(float progress);
+
+    private protected virtual void Reset() => Show(0);
+
+    void EndLoop(int next)
+    {
+        ShowLoop(loopsDone, 1);
+        if (!isYoyo || next - loopsDone > 1)
+            Reset();
+        loopEnded?.Invoke();
+    }
+
+    void ShowLoop(int loop, float progress) => Show(isYoyo && loop % 2 == 1 ? 1 - progress : progress);
+
+    Tween Set(Action change)
+    {
+        change();
+        return this;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Perchly.Engine;
+
+/// <summary>Moves a run's tweens on, in the order they were made.</summary>
+sealed class TweenRunner
+{
+    readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public void Kill(object target)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Target == target && !tween.IsNested)
+                tween.Kill();
+        }
+    }
+
+    public bool IsTweening(object target) => tweens.Exists(tween => tween.Target == target && !tween.IsNested && tween.IsPlaying);
+
+    public void Step(ClockState clock)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            var tween = tweens[i];
+            var seconds = tween.UsesRealTime ? clock.RealDelta : clock.Delta;
+            if (tween.Target is Node { IsDestroyed: true } or Component { IsDestroyed: true })
+                tween.Kill();
+            if (tween.IsPlaying && !tween.IsNested && seconds > 0)
+                Advance(tween, seconds);
+        }
+        tweens.RemoveAll(static tween => tween.IsKilled || tween.IsNested);
+    }
+
+    static void Advance(Tween tween, float seconds)
+    {
+        try
+        {
+            tween.Advance(seconds);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            Runtime.Report(exception);
+        }
+    }
+}
