@@ -1,0 +1,36 @@
+namespace Perchly.Engine;
+
+/// <summary>Measures interleaved stereo samples.</summary>
+public static class Meter
+{
+    const float Window = 0.2f;
+
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
+
+    /// <summary>The loudest fifth of a second in decibels, with bass counting for less and treble for more, as to the ear.</summary>
+    public static float Loudness(ReadOnlySpan<float> samples)
+    {
+        var window = new float[Dsp.Samples(Window)];
+        var (bass, body) = (0f, 0f);
+        var (sum, most) = (0d, 0d);
+        for (var frame = 0; frame < samples.Length / 2; frame++)
+        {
+            var mono = (samples[frame * 2] + samples[frame * 2 + 1]) / 2;
+            bass += (mono - bass) * (MathF.Tau * 120 / Dsp.Rate);
+            body += (mono - body) * (MathF.Tau * 1500 / Dsp.Rate);
+            var heard = mono - bass + 0.6f * (mono - body);
+
+            ref var oldest = ref window[frame % window.Length];
+            sum += heard * heard - oldest;
+            oldest = heard * heard;
+            most = Math.Max(most, sum);
+        }
+        return Dsp.Decibels((float)Math.Sqrt(most / window.Length));
+    }
+}

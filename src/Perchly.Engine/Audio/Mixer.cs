@@ -1,0 +1,77 @@
+namespace Perchly.Engine;
+
+/// <summary>
+/// Mixes a run's sources for whoever pulls <see cref="Render"/>. Only that call has clips synthesised, so a run without
+/// an audio device pays nothing for its sound.
+/// </summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+
+    const int Remembered = 256;
+
+    static readonly PerRun<Mixer> OfRun = new(() => new Mixer());
+
+    readonly Lock gate = new();
+    readonly List<Playback> playbacks = [];
+    readonly Queue<AudioClip> upcoming = [];
+    readonly Limiter limiter = new();
+    readonly Dictionary<string, MixerGroup> groups = [];
+    readonly Queue<string> played = [];
+
+    /// <summary>Read it on the main thread, and hand the mixer to the audio thread.</summary>
+    public static Mixer Current => OfRun.Value;
+
+    /// <summary>The names of the latest clips to be started, oldest first, whether or not they could be heard.</summary>
+    public IReadOnlyCollection<string> Played => played;
+
+    public void ForgetPlayed() => played.Clear();
+
+    /// <summary>The group of that name, made on first use.</summary>
+    public MixerGroup Group(string name) => groups.TryGetValue(name, out var group) ? group : groups[name] = new MixerGroup(name);
+
+    /// <summary>Has clips synthesised ahead of need, one at a time in the given order, once a device is listening.</summary>
+    public void Prepare(IEnumerable<AudioClip> clips)
+    {
+        lock (gate)
+        {
+            foreach (var clip in clips)
+                upcoming.Enqueue(clip);
+        }
+    }
+
+    /// <summary>Fills the buffer with the next stretch of sound. Any thread may call it, and it never waits for a clip.</summary>
+    public void Render(Span<float> interleavedStereo)
+    {
+        interleavedStereo.Clear();
+        lock (gate)
+        {
+            while (upcoming.TryPeek(out var clip) && clip.Request())
+                upcoming.Dequeue();
+
+            for (var i = playbacks.Count - 1; i >= 0; i--)
+            {
+                if (!playbacks[i].MixInto(interleavedStereo))
+                    playbacks.RemoveAt(i);
+            }
+            limiter.Apply(interleavedStereo);
+        }
+    }
+
+    internal Playback Start(AudioClip clip, MixerGroup? group, float volume, bool loop)
+    {
+        if (played.Count == Remembered)
+            played.Dequeue();
+        played.Enqueue(clip.Name);
+
+        var playback = new Playback(clip, group, loop) { Volume = volume };
+        lock (gate)
+        {
+            playbacks.RemoveAll(static other => other.IsOver);
+            // Ten coins landing at once would only be one coin, ten times as loud.
+            if (loop || !playbacks.Exists(other => other.Doubles(clip)))
+                playbacks.Add(playback);
+        }
+        return playback;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Perchly.Engine;
+
+/// <summary>One playing of a clip. The main thread sets what it should do; the audio thread follows smoothly.</summary>
+internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
+{
+    /// <summary>The share of the way to a new volume that is covered per sample: a change takes about 30 ms.</summary>
+    const float Glide = 1 / (0.01f * Dsp.Rate);
+    const float Inaudible = 1e-4f;
+
+    /// <summary>An effect whose clip is not ready within this many frames is dropped, since it would miss its moment.</summary>
+    const int Patience = Dsp.Rate / 4;
+
+    int position;
+    int waited;
+    float gain;
+
+    public float Volume { get; set; }
+
+    public bool IsPaused { get; set; }
+
+    public bool IsStopped { get; set; }
+
+    public bool IsOver => IsStopped && gain == 0;
+
+    /// <summary>Whether both would sound the same samples at the same instant.</summary>
+    public bool Doubles(AudioClip other) => other == clip && position == 0 && !loop && !IsStopped && !IsPaused;
+
+    /// <summary>Adds the next stretch of the clip to <paramref name="output"/>; false when there will be no more.</summary>
+    public bool MixInto(Span<float> output)
+    {
+        if (!clip.Request())
+            return !IsStopped && (loop || (waited += output.Length / 2) < Patience);
+
+        var halted = IsPaused || IsStopped;
+        if (halted && gain == 0)
+            return !IsStopped;
+
+        var target = halted ? 0 : Volume * (group?.Gain ?? 1);
+        // An effect begins from silence by itself and must keep its attack; a loop begins in full flow.
+        if (position == 0 && !loop)
+            gain = target;
+
+        var samples = clip.Synthesise();
+        for (var i = 0; i < output.Length; i += 2)
+        {
+            gain = MathF.Abs(target - gain) < Inaudible ? target : gain + (target - gain) * Glide;
+            output[i] += samples[position] * gain / short.MaxValue;
+            output[i + 1] += samples[position + 1] * gain / short.MaxValue;
+            position = (position + 2) % samples.Length;
+            if (position == 0 && !loop)
+                return false;
+        }
+        return true;
+    }
+}

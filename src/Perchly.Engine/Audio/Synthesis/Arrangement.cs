@@ -1,0 +1,78 @@
+namespace Perchly.Engine;
+
+/// <summary>A recipe with its notes read and its instruments found. It knows its length without making a sample.</summary>
+internal sealed class Arrangement
+{
+    const float RoomTail = 0.35f;
+    const float EndFade = 0.03f;
+    const float PeakCeiling = 0.7f;
+
+    readonly Recipe recipe;
+    readonly (Layer Layer, Instrument Instrument, Score Score)[] parts;
+    readonly float soundingSeconds;
+
+    public Arrangement(Recipe recipe, IReadOnlyDictionary<string, Instrument> instruments)
+    {
+        this.recipe = recipe;
+        parts = [.. recipe.Layers.Select(layer => (layer, Find(layer.Instrument), new Score(layer, recipe)))];
+        soundingSeconds = parts.Max(part => part.Score.Notes.Max(note => note.Start + part.Instrument.SecondsOf(note)));
+        Seconds = recipe.Loop ? parts[0].Score.Seconds : soundingSeconds + (recipe.Room > 0 ? RoomTail : 0);
+        foreach (var (layer, _, score) in parts)
+        {
+            if (recipe.Loop && MathF.Abs(score.Seconds - Seconds) > 0.001f)
+                throw new InvalidDataException($"The {layer.Instrument} layer lasts {score.Seconds} s, the loop {Seconds} s.");
+        }
+
+        Instrument Find(string name) =>
+            instruments.GetValueOrDefault(name) ?? throw new InvalidDataException($"No instrument \"{name}\".");
+    }
+
+    public float Seconds { get; }
+
+    /// <summary>Interleaved stereo at the recipe's loudness.</summary>
+    public short[] Render()
+    {
+        var frames = Dsp.Samples(Seconds);
+        var rendered = (recipe.Loop ? Dsp.Samples(MathF.Max(Seconds, soundingSeconds) + 2 * Reverb.Decay) : frames) + 1;
+        float[][] channels = [new float[rendered], new float[rendered]];
+        foreach (var (layer, instrument, score) in parts)
+            Perform(layer, instrument, score, channels[0], channels[1]);
+
+        var mix = new float[frames * 2];
+        foreach (var (side, channel) in channels.Index())
+        {
+            if (recipe.Room > 0)
+                Reverb.Apply(channel, recipe.Room, spread: side * 37);
+            if (!recipe.Loop)
+                FadeOut(channel, frames);
+            for (var i = 0; i < channel.Length; i++)
+                mix[i % frames * 2 + side] += channel[i];
+        }
+
+        var gain = MathF.Min(Dsp.Gain(recipe.Loudness - Meter.Loudness(mix)), PeakCeiling / Meter.Peak(mix));
+        return Array.ConvertAll(mix, sample => (short)MathF.Round(sample * gain * short.MaxValue));
+    }
+
+    static void Perform(Layer layer, Instrument instrument, Score score, float[] left, float[] right)
+    {
+        var (toRight, toLeft) = MathF.SinCos((layer.Pan + 1) * MathF.PI / 4);
+        foreach (var note in score.Notes)
+        {
+            var samples = instrument.Play(note);
+            var start = Dsp.Samples(note.Start);
+            var gain = layer.Gain * note.Strength;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                left[start + i] += samples[i] * gain * toLeft;
+                right[start + i] += samples[i] * gain * toRight;
+            }
+        }
+    }
+
+    void FadeOut(float[] channel, int end)
+    {
+        var length = Dsp.Samples(recipe.Room > 0 ? RoomTail : EndFade);
+        for (var i = Math.Max(0, end - length); i < channel.Length; i++)
+            channel[i] *= Dsp.Smooth((float)(end - i) / length);
+    }
+}
