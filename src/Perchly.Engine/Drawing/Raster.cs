@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Perchly.Engine;
+
+/// <summary>An artwork's pixels at one scale. Disposing hands them back to the cache that lent them.</summary>
+public sealed class Raster : IDisposable
+{
+    const int LongestSide = 4096;
+
+    // The cache holds one reference, and each borrower another, so that eviction never frees what is being drawn.
+    int references = 1;
+
+    internal Raster(Artwork artwork, float scale)
+    {
+        (Artwork, Scale) = (artwork, scale);
+        Use = new(this);
+        Width = PixelsFor(artwork.Bounds.Width * scale);
+        Height = PixelsFor(artwork.Bounds.Height * scale);
+
+        using var bitmap = artwork.Paint(artwork.Bounds, Width, Height);
+        bitmap.SetImmutable();
+        Image = IsOpaque(bitmap)
+            ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels())
+            : SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Covers the artwork's bounds exactly.</summary>
+    public SKImage Image { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public float Scale { get; }
+
+    internal Artwork Artwork { get; }
+
+    internal LinkedListNode<Raster> Use { get; }
+
+    internal long Bytes => 4L * Width * Height;
+
+    public void Dispose()
+    {
+        if (Interlocked.Decrement(ref references) == 0)
+            Image.Dispose();
+    }
+
+    internal Raster Lend()
+    {
+        Interlocked.Increment(ref references);
+        return this;
+    }
+
+    static int PixelsFor(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
+
+    /// <summary>An image known to be opaque is drawn without blending, which matters for full-screen backgrounds.</summary>
+    static bool IsOpaque(SKBitmap bitmap) =>
+        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
+}

@@ -1,0 +1,115 @@
+namespace Perchly.Engine;
+
+/// <summary>
+/// Keeps the pixels of recently drawn artwork, up to a number of bytes. The images are immutable, so a GPU uploads each
+/// once. Safe to use from any thread.
+/// </summary>
+public sealed class RasterCache(long byteLimit)
+{
+    /// <summary>How far pixels may be stretched before sharper ones are made: enough for a popup's overshoot.</summary>
+    const float Stretch = 1.16f;
+
+    readonly Lock gate = new();
+    readonly Dictionary<Artwork, List<Raster>> rasters = [];
+    readonly LinkedList<Raster> byLastUse = [];
+
+    public static RasterCache Shared { get; } = new(byteLimit: 192 << 20);
+
+    public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Rounds a magnification to one of a few steps, so that a scale tween reuses its pixels. One is a step, which keeps
+    /// things at their natural size perfectly sharp.
+    /// </summary>
+    public static float Quantise(float zoom)
+    {
+        var octaves = Math.Clamp(MathF.Log2(zoom / Stretch), -3, 4);
+        return MathF.Pow(2, octaves <= -1 ? MathF.Ceiling(octaves) : Math.Max(0, MathF.Ceiling(octaves * 2) / 2));
+    }
+
+    /// <summary>Lends the artwork's pixels at exactly this many pixels to a unit; dispose the result after drawing.</summary>
+    public Raster Borrow(Artwork artwork, float scale)
+    {
+        lock (gate)
+        {
+            if (Find(artwork, scale) is { } known)
+                return known.Lend();
+        }
+
+        // Painting is slow, so it happens outside the lock, at the risk of two threads doing the same work.
+        var painted = new Raster(artwork, scale);
+        lock (gate)
+        {
+            if (Find(artwork, scale) is { } rival)
+            {
+                painted.Dispose();
+                return rival.Lend();
+            }
+
+            Add(painted);
+            return painted.Lend();
+        }
+    }
+
+    /// <summary>Loads artwork in the background, and paints it too if given a scale, so that first drawing it is quick.</summary>
+    public Task WarmUp(IEnumerable<Artwork> artworks, float? scale = null) => Task.Run(() =>
+    {
+        foreach (var artwork in artworks)
+        {
+            _ = artwork.Vector;
+            if (!artwork.Bounds.IsEmpty && scale is { } pixelsPerUnit)
+                Borrow(artwork, pixelsPerUnit).Dispose();
+        }
+    });
+
+    /// <summary>Frees the pixels of artwork that will not be drawn again.</summary>
+    public void Forget(Artwork artwork)
+    {
+        lock (gate)
+        {
+            while (rasters.TryGetValue(artwork, out var scales))
+                Remove(scales[0]);
+        }
+    }
+
+    Raster? Find(Artwork artwork, float scale)
+    {
+        if (!rasters.TryGetValue(artwork, out var scales))
+            return null;
+
+        foreach (var raster in scales)
+        {
+            if (raster.Scale != scale)
+                continue;
+
+            byLastUse.Remove(raster.Use);
+            byLastUse.AddLast(raster.Use);
+            return raster;
+        }
+
+        return null;
+    }
+
+    void Add(Raster raster)
+    {
+        while (Bytes + raster.Bytes > byteLimit && byLastUse.First is { } oldest)
+            Remove(oldest.Value);
+
+        if (!rasters.TryGetValue(raster.Artwork, out var scales))
+            rasters[raster.Artwork] = scales = [];
+        scales.Add(raster);
+        byLastUse.AddLast(raster.Use);
+        Bytes += raster.Bytes;
+    }
+
+    void Remove(Raster raster)
+    {
+        var scales = rasters[raster.Artwork];
+        scales.Remove(raster);
+        if (scales.Count == 0)
+            rasters.Remove(raster.Artwork);
+        byLastUse.Remove(raster.Use);
+        Bytes -= raster.Bytes;
+        raster.Dispose();
+    }
+}
