@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Perchly.Engine;
+
+/// <summary>
+/// What a graphic draws with. In the UI and in the world alike, the coordinates are those of an SVG: UI units, y down,
+/// with the origin on the graphic's node.
+/// </summary>
+public sealed class DrawContext : IDisposable
+{
+    const int MostFilters = 256;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
+    SKCanvas? canvas;
+    SKMatrix toPixels;
+
+    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    /// <summary>Pixels to a UI unit on this screen, before any node's scale.</summary>
+    public float PixelScale { get; private set; }
+
+    /// <summary>The alpha of the node and its ancestors. The methods here apply it.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Area { get; private set; }
+
+    /// <summary>Draws artwork, moved from its own coordinates by a transform.</summary>
+    public void Draw(Artwork artwork, Matrix3x2 transform, Color tint, bool grey = false)
+    {
+        var matrix = toPixels.PreConcat(transform.ToSkia());
+        if (tint.A <= 0 || artwork.Bounds.IsEmpty)
+            return;
+
+        using var raster = RasterCache.Shared.Borrow(artwork, RasterScale(matrix));
+        DrawRaster(raster, matrix, ImagePaint(tint, grey));
+    }
+
+    /// <summary>Stretches the middle of a picture so that it fills an area, with its borders magnified by a scale.</summary>
+    public void DrawSliced(Picture picture, Slices slices, SKRect area, float scale, Color tint, bool grey = false)
+    {
+        // Borders that do not fit shrink both ways, which keeps round corners round.
+        scale = Math.Min(scale, Math.Min(area.Width / (slices.Left + slices.Right), area.Height / (slices.Top + slices.Bottom)));
+        using var raster = RasterCache.Shared.Borrow(picture.Artwork, RasterScale(toPixels, scale));
+        var density = new Vector2(raster.Width, raster.Height) / picture.Size;
+        var (left, right) = Middle(slices.Left * density.X, slices.Right * density.X, raster.Width);
+        var (top, bottom) = Middle(slices.Top * density.Y, slices.Bottom * density.Y, raster.Height);
+        var texel = new Vector2(scale) / density;
+
+        Canvas.Translate(area.Left, area.Top);
+        Canvas.Scale(texel.X, texel.Y);
+        var target = SKRect.Create(area.Width / texel.X, area.Height / texel.Y);
+        Canvas.DrawImageNinePatch(raster.Image, new(left, top, right, bottom), target, SKFilterMode.Linear, ImagePaint(tint, grey));
+        Canvas.SetMatrix(toPixels);
+    }
+
+    /// <summary>A paint for shapes of a plain colour. It is reused, so it lasts only until the next call here.</summary>
+    public SKPaint Fill(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = (color with { A = color.A * Alpha }).ToSkia();
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        ClearFilters();
+    }
+
+    /// <summary>Draws artwork pixel for pixel where it can, since text blurs when it falls between pixels.</summary>
+    internal void DrawCrisp(Artwork artwork, SKPoint position, float alpha)
+    {
+        var matrix = toPixels.PreConcat(SKMatrix.CreateTranslation(position.X, position.Y));
+        var isUpright = matrix.SkewX == 0 && matrix.SkewY == 0;
+        if (isUpright && Math.Abs(matrix.ScaleX - PixelScale) + Math.Abs(matrix.ScaleY - PixelScale) < 0.001f)
+            matrix = new(PixelScale, 0, MathF.Round(matrix.TransX), 0, PixelScale, MathF.Round(matrix.TransY), 0, 0, 1);
+
+        using var raster = RasterCache.Shared.Borrow(artwork, Math.Max(RasterScale(matrix), PixelScale));
+        DrawRaster(raster, matrix, ImagePaint(Color.White with { A = alpha }, grey: false));
+    }
+
+    internal void Begin(SKCanvas target, float pixelScale) => (canvas, PixelScale) = (target, pixelScale);
+
+    internal void Enter(SKMatrix matrix, SKRect area, float alpha)
+    {
+        (toPixels, Area, Alpha) = (matrix, area, alpha);
+        Canvas.SetMatrix(matrix);
+    }
+
+    void DrawRaster(Raster raster, SKMatrix matrix, SKPaint imagePaint)
+    {
+        Canvas.SetMatrix(matrix);
+        Canvas.DrawImage(raster.Image, raster.Artwork.Bounds, Smooth, imagePaint);
+        Canvas.SetMatrix(toPixels);
+    }
+
+    float RasterScale(SKMatrix matrix, float zoom = 1)
+    {
+        var longest = Math.Max(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+        return PixelScale * RasterCache.Quantise(zoom * longest / PixelScale);
+    }
+
+    /// <summary>The stretching span between two borders, at least a pixel long.</summary>
+    static (int Start, int End) Middle(float before, float after, int length)
+    {
+        var start = Math.Min((int)MathF.Round(before), length - 1);
+        return (start, Math.Max(start + 1, length - (int)MathF.Round(after)));
+    }
+
+    SKPaint ImagePaint(Color tint, bool grey)
+    {
+        Fill(Color.White with { A = tint.A }).IsAntialias = false;
+        var key = (Tint: tint.ToSkia().WithAlpha(255), grey);
+        if (key == (SKColors.White, false))
+            return paint;
+
+        if (!filters.TryGetValue(key, out var filter))
+        {
+            if (filters.Count == MostFilters)
+                ClearFilters();
+            filters[key] = filter = grey ? GreyFilter(tint) : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        }
+
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    static SKColorFilter GreyFilter(Color tint) =>
+        SKColorFilter.CreateColorMatrix([.. Luma(tint.R), .. Luma(tint.G), .. Luma(tint.B), 0, 0, 0, 1, 0]);
+
+    static float[] Luma(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0];
+
+    void ClearFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

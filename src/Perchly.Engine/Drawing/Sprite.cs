@@ -1,0 +1,36 @@
+namespace Perchly.Engine;
+
+/// <summary>A picture at its natural size, with its origin on the node.</summary>
+public sealed class Sprite(Picture? picture = null) : Graphic
+{
+    public Picture? Picture { get; set; } = picture;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public bool Grey { get; set; }
+
+    public override Rect Bounds
+    {
+        get
+        {
+            if (Picture is null)
+                return default;
+
+            var toNode = Flip * new Vector2(ArtScale, -ArtScale);
+            var (corner, opposite) = (-Picture.Origin * toNode, (Picture.Size - Picture.Origin) * toNode);
+            return Rect.FromCorners(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        }
+    }
+
+    protected internal override bool StaysInBounds => true;
+
+    Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Picture is not null)
+            context.Draw(Picture.Artwork, Matrix3x2.CreateTranslation(-Picture.Origin) * Matrix3x2.CreateScale(Flip), Color, Grey);
+    }
+}
