@@ -62,7 +62,7 @@ public sealed class DrawContext : IDisposable
     {
         paint.Reset();
         paint.IsAntialias = true;
-        paint.Color = (color with { A = color.A * Alpha }).ToSkia();
+        paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
         return paint;
     }
 
@@ -81,7 +81,7 @@ public sealed class DrawContext : IDisposable
             matrix = new(PixelScale, 0, MathF.Round(matrix.TransX), 0, PixelScale, MathF.Round(matrix.TransY), 0, 0, 1);
 
         using var raster = RasterCache.Shared.Borrow(artwork, Math.Max(RasterScale(matrix), PixelScale));
-        DrawRaster(raster, matrix, ImagePaint(Color.White with { A = alpha }, grey: false));
+        DrawRaster(raster, matrix, ImagePaint(Color.White.WithAlpha(alpha), grey: false));
     }
 
     internal void Begin(SKCanvas target, float pixelScale) => (canvas, PixelScale) = (target, pixelScale);
@@ -114,7 +114,7 @@ public sealed class DrawContext : IDisposable
 
     SKPaint ImagePaint(Color tint, bool grey)
     {
-        Fill(Color.White with { A = tint.A }).IsAntialias = false;
+        Fill(Color.White.WithAlpha(tint.A)).IsAntialias = false;
         var key = (Tint: tint.ToSkia().WithAlpha(255), grey);
         if (key == (SKColors.White, false))
             return paint;

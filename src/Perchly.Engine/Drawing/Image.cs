@@ -74,7 +74,7 @@ public sealed class Image(Picture? picture = null) : Graphic
         }
     }
 
-    protected override void OnDestroyed() => wedge?.Dispose();
+    protected internal override void WhenDestroyed() => wedge?.Dispose();
 
     float Radius(SKRect area) => Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
 

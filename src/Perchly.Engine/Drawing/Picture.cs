@@ -48,7 +48,7 @@ public sealed class Picture
         if (Exists(name))
             return Known.GetOrAdd(name, static key => new Picture(key, () => Content.ReadText(FileOf(key))));
 
-        Log.Error($"There is no picture \"{name}\".");
+        Runtime.Report(new FileNotFoundException($"There is no picture \"{name}\"."));
         return FromSvg(Placeholder, name);
     }
 

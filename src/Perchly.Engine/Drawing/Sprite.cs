@@ -20,7 +20,7 @@ public sealed class Sprite(Picture? picture = null) : Graphic
 
             var toNode = Flip * new Vector2(ArtScale, -ArtScale);
             var (corner, opposite) = (-Picture.Origin * toNode, (Picture.Size - Picture.Origin) * toNode);
-            return Rect.FromCorners(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+            return Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
         }
     }
 

@@ -69,5 +69,5 @@ public sealed partial class Label : Graphic
             context.DrawCrisp(artwork, context.Area.Location, Color.A);
     }
 
-    protected override void OnDestroyed() => DropPainting();
+    protected internal override void WhenDestroyed() => DropPainting();
 }

@@ -20,7 +20,7 @@ public readonly record struct Term(string Key)
 /// <summary>The current language, and the translations in <c>content/text</c>.</summary>
 public static class Localization
 {
-    static readonly PerRun<State> Run = new();
+    static readonly PerRun<Language> Current = new(() => ForLocale(Runtime.Current.Options.SystemLanguage));
     static readonly Lazy<Dictionary<string, IReadOnlyDictionary<string, string>>> AllTables = new(ReadTables);
 
     /// <summary>The first is the fallback.</summary>
@@ -35,7 +35,7 @@ public static class Localization
     /// <summary>The current language's name in English. Setting an unknown one is logged and changes nothing.</summary>
     public static string Language
     {
-        get => Run.Value.Language.Name;
+        get => Current.Value.Name;
         set
         {
             if (Languages.FirstOrDefault(known => known.Name.Equals(value, StringComparison.OrdinalIgnoreCase)) is { } language)
@@ -45,11 +45,7 @@ public static class Localization
         }
     }
 
-    public static string Code => Run.Value.Language.Code;
-
-    /// <summary>Picks the language for a locale such as <c>ja</c>, <c>de-AT</c> or <c>ko_KR.UTF-8</c>.</summary>
-    public static void UseSystemLanguage(string locale) =>
-        Use(Languages.FirstOrDefault(known => WithoutRegion(known.Code) == WithoutRegion(locale)) ?? Languages[0]);
+    public static string Code => Current.Value.Code;
 
     public static bool HasTerm(string key) => Table.ContainsKey(key);
 
@@ -59,18 +55,22 @@ public static class Localization
         if (translations?.GetValueOrDefault(Code) is { } text)
             return text;
 
-        Log.Error($"The term \"{key}\" has no translation for {Code}.");
+        Runtime.Report(new KeyNotFoundException($"The term \"{key}\" has no translation for {Code}."));
         return translations?.GetValueOrDefault(Languages[0].Code) ?? key;
     }
 
     static void Use(Language language)
     {
-        if (language == Run.Value.Language)
+        if (language == Current.Value)
             return;
 
-        Run.Value.Language = language;
+        Current.Value = language;
         Changed.Raise();
     }
+
+    /// <summary>The language for a locale such as <c>ja</c>, <c>de-AT</c> or <c>ko_KR.UTF-8</c>.</summary>
+    static Language ForLocale(string locale) =>
+        Languages.FirstOrDefault(known => WithoutRegion(known.Code) == WithoutRegion(locale)) ?? Languages[0];
 
     static string WithoutRegion(string locale) => locale.Split('-', '_', '.')[0].ToLowerInvariant();
 
@@ -78,9 +78,4 @@ public static class Localization
         Content.List("text", "*.json")
             .SelectMany(Content.ReadTable<Dictionary<string, IReadOnlyDictionary<string, string>>>)
             .ToDictionary();
-
-    sealed class State
-    {
-        public Language Language { get; set; } = Languages[0];
-    }
 }

@@ -70,10 +70,6 @@ public static partial class RichText
         }
     }
 
-    static SKColor? ParseColor(string value)
-    {
-        var hex = NamedColors.GetValueOrDefault(value, value).TrimStart('#');
-        var alphaFirst = hex.Length == 8 ? hex[6..] + hex[..6] : hex;
-        return SKColor.TryParse(alphaFirst, out var color) ? color : null;
-    }
+    static SKColor? ParseColor(string value) =>
+        Color.TryParse(NamedColors.GetValueOrDefault(value, value), out var color) ? color.ToSkia() : null;
 }

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Perchly.Engine;
+
+/// <summary>Draws the current run, on a GPU or a CPU canvas alike. Keep one for as long as there are frames to draw.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly DrawList list = new();
+    readonly DrawContext context = new();
+    readonly SKRoundRect maskShape = new();
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Draws the camera's view into an area of this size at the canvas's origin.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        list.Collect();
+        var outside = canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear(Background.ToSkia());
+        canvas.Translate(width / 2f, height / 2f);
+
+        // One scale for both axes, so that a size rounded to whole pixels does not blur everything.
+        var pixelsPerUnit = Math.Max(width / Camera.Width, height / Camera.Height);
+        canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
+        var view = canvas.TotalMatrix;
+        context.Begin(canvas, view.ScaleX * Canvas.WorldUnitsPerUnit);
+
+        var unmasked = canvas.Save();
+        Mask? applied = null;
+        foreach (var item in list.Items)
+        {
+            if (item.Alpha * item.Graphic.Alpha <= 0 || item.Graphic.Node.WorldMatrix.GetDeterminant() == 0)
+                continue;
+
+            if (item.Mask != applied)
+            {
+                canvas.RestoreToCount(unmasked);
+                canvas.Save();
+                Clip(canvas, view, applied = item.Mask);
+            }
+
+            Draw(canvas, view, item);
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>Draws one frame on the CPU.</summary>
+    public static SKBitmap Snapshot(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(canvas, width, height);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        context.Dispose();
+        maskShape.Dispose();
+    }
+
+    void Draw(SKCanvas canvas, SKMatrix view, DrawItem item)
+    {
+        var (node, artScale) = (item.Graphic.Node, item.Graphic.ArtScale);
+        var fromArt = Matrix3x2.CreateScale(artScale, -artScale) * node.WorldMatrix;
+        var area = node.Rect.Transformed(Matrix3x2.CreateScale(1 / artScale, -1 / artScale));
+
+        var before = canvas.Save();
+        context.Enter(view.PreConcat(fromArt.ToSkia()), area.ToSkia(), item.Alpha);
+        Runtime.Guard((item.Graphic, context), static call => call.Graphic.Draw(call.context));
+        canvas.RestoreToCount(before);
+    }
+
+    void Clip(SKCanvas canvas, SKMatrix view, Mask? mask)
+    {
+        for (; mask is not null; mask = mask.Outer)
+        {
+            canvas.SetMatrix(view.PreConcat(mask.Node.WorldMatrix.ToSkia()));
+            maskShape.SetRect(mask.Node.Rect.ToSkia(), mask.Radius, mask.Radius);
+            canvas.ClipRoundRect(maskShape, antialias: mask.Radius > 0);
+        }
+    }
+}
