@@ -1,4 +1,8 @@
 using System.CommandLine;
+using Perchly.Tools;
 
-var root = new RootCommand("Tools for making and checking Perchly.");
+var root = new RootCommand("Tools for making and checking Perchly.")
+{
+    LevelsCommand.Create(),
+};
 return root.Parse(args).Invoke();

@@ -22,7 +22,8 @@ public sealed class Mode
     }
 
     /// <summary>A copy that shares the other's arrays.</summary>
-    public Mode(Mode other) => (modeIndex, modeCounts, items, keys) = (other.modeIndex, other.modeCounts, other.items, other.keys);
+    public Mode(Mode other) =>
+        (modeIndex, modeCounts, items, keys) = (other.modeIndex, other.modeCounts, other.items, other.keys);
 
     public void Reset() => (modeIndex, modeCounts, items, keys) = (None, [], [], []);
 }
