@@ -4,5 +4,6 @@ using Perchly.Tools;
 var root = new RootCommand("Tools for making and checking Perchly.")
 {
     LevelsCommand.Create(),
+    RigCommand.Create(),
 };
 return root.Parse(args).Invoke();
