@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velto;
 
 /// <summary>The machine that the game runs on.</summary>
@@ -22,7 +24,7 @@ public interface IDevice
 /// <summary>How the device reaches the internet.</summary>
 public enum NetworkReachability
 {
-    None,
-    CarrierData,
-    LocalNetwork,
+    [JsonStringEnumMemberName("none")] None,
+    [JsonStringEnumMemberName("carrier data")] CarrierData,
+    [JsonStringEnumMemberName("local network")] LocalNetwork,
 }

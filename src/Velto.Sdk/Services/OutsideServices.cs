@@ -28,4 +28,13 @@ public sealed partial class OutsideServices
     public string AttributionDevKey { get; init; } = "";
 
     public void Install() => Installed.Value = this;
+
+    /// <summary>Opens an application's page in the store, if a store is set.</summary>
+    public void OpenStorePage(string applicationId)
+    {
+        if (Addresses.Store is { } store)
+            Device.OpenPage($"{store.AbsoluteUri.TrimEnd('/')}/store/apps/details?id={Uri.EscapeDataString(applicationId)}");
+        else
+            Log.Info("No store address is set, so there is no page to open.");
+    }
 }

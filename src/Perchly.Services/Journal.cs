@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Perchly.Services;
+
+/// <summary>One thing that a service received.</summary>
+public sealed record JournalEntry(string Service, string Name, IReadOnlyList<Parameter> Parameters)
+{
+    /// <summary>The first value under a name, or null.</summary>
+    public object? this[string name] => Parameters.FirstOrDefault(parameter => parameter.Name == name).Value;
+}
+
+/// <summary><c>events.jsonl</c>: what the local services received, a line each, parameters in order and typed.</summary>
+public sealed class Journal(string dataFolder)
+{
+    public const string FileName = "events.jsonl";
+    public const string Analytics = "analytics", UserProperty = "user_property", Attribution = "attribution", Crash = "crash";
+
+    readonly BoundedFile file = new(Path.Combine(dataFolder, FileName));
+    bool refusalReported;
+
+    public void Append(string service, string name, params IEnumerable<Parameter> parameters)
+    {
+        var pairs = string.Join(',', parameters.Select(parameter => $"[{ToJson(parameter.Name)},{ToJson(parameter.Value)}]"));
+        if (file.AppendLine($$"""{"service":"{{service}}","name":{{ToJson(name)}},"params":[{{pairs}}]}""") || refusalReported)
+            return;
+        refusalReported = true;
+        Log.Warning($"{FileName} can't be written; events are being dropped.");
+    }
+
+    /// <summary>What one service received, in this run and earlier ones, oldest first.</summary>
+    public IReadOnlyList<JournalEntry> Read(string service = Analytics) =>
+        [.. file.ReadLines().Select(Parse).Where(entry => entry.Service == service)];
+
+    static string ToJson(object value) => value switch
+    {
+        // The decimal point is what tells a real number from a whole one.
+        double real when double.IsInteger(real) => real.ToString("F1", CultureInfo.InvariantCulture),
+        double real when !double.IsFinite(real) => ToJson(real.ToString(CultureInfo.InvariantCulture)),
+        _ => JsonSerializer.Serialize(value),
+    };
+
+    static JournalEntry Parse(string line)
+    {
+        var entry = JsonElement.Parse(line);
+        var parameters = entry.GetProperty("params").EnumerateArray().Select(pair => ToParameter(pair[0].ToString(), pair[1]));
+        return new(entry.GetProperty("service").ToString(), entry.GetProperty("name").ToString(), [.. parameters]);
+    }
+
+    static Parameter ToParameter(string name, JsonElement value) =>
+        value.ValueKind != JsonValueKind.Number ? new(name, value.ToString())
+        : value.TryGetInt64(out var whole) ? new(name, whole)
+        : new(name, value.GetDouble());
+}
