@@ -5,5 +5,6 @@ var root = new RootCommand("Tools for making and checking Perchly.")
 {
     LevelsCommand.Create(),
     RigCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

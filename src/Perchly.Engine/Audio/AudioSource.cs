@@ -1,6 +1,6 @@
 namespace Perchly.Engine;
 
-/// <summary>Plays one clip at a time. It keeps its own time on the real clock, so it acts the same with no audio device.</summary>
+/// <summary>Plays one clip at a time. It keeps time on the real clock, so it acts the same with no audio device.</summary>
 public sealed class AudioSource : Component
 {
     Playback? playback;

@@ -5,6 +5,10 @@ public static class Meter
 {
     const float Window = 0.2f;
 
+    /// <summary>A clip's samples, from -1 to 1.</summary>
+    public static float[] Samples(AudioClip clip) =>
+        Array.ConvertAll(clip.Synthesise().ToArray(), sample => (float)sample / short.MaxValue);
+
     public static float Peak(ReadOnlySpan<float> samples)
     {
         var peak = 0f;
@@ -13,7 +17,7 @@ public static class Meter
         return peak;
     }
 
-    /// <summary>The loudest fifth of a second in decibels, with bass counting for less and treble for more, as to the ear.</summary>
+    /// <summary>The loudest fifth of a second in decibels, weighted as by the ear: less bass, more treble.</summary>
     public static float Loudness(ReadOnlySpan<float> samples)
     {
         var window = new float[Dsp.Samples(Window)];

@@ -19,6 +19,6 @@ internal static class Dsp
     /// <summary>From 0 to 1 with no corner at either end, so that nothing shaped by it clicks.</summary>
     public static float Smooth(float x) => x <= 0 ? 0 : x >= 1 ? 1 : x * x * (3 - 2 * x);
 
-    /// <summary>What is left at <paramref name="time"/> of a sound that loses 60 dB in <paramref name="decay"/> seconds.</summary>
+    /// <summary>What is left, after a time, of a sound that loses 60 dB in <paramref name="decay"/> seconds.</summary>
     public static float Fade(float time, float decay) => decay > 0 ? Gain(-60 * time / decay) : 1;
 }

@@ -1,6 +1,6 @@
 namespace Perchly.Engine;
 
-/// <summary>One note of a score. <paramref name="Path"/> holds the pitches, in hertz, that it glides through while held.</summary>
+/// <summary>One note of a score. Its path holds the pitches, in hertz, that it glides through while held.</summary>
 internal sealed record Note(float Start, float Hold, float[] Path, float Strength, string Syllable)
 {
     public float PitchAt(float time)

@@ -1,0 +1,117 @@
+namespace Perchly.Engine.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    readonly Runtime runtime = new();
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void Without_a_device_a_source_keeps_real_time_and_nothing_is_synthesised()
+    {
+        var clip = new AudioClip("purr", 2, () => throw new InvalidOperationException("Synthesised."));
+        Mixer.Current.Prepare([clip]);
+        Clock.Scale = 0;
+        var source = Play(clip);
+
+        runtime.Step(1.5);
+        source.Pause();
+        runtime.Step(10);
+        source.Play();
+        runtime.Step(0.4);
+        Assert.True(source.IsPlaying);
+
+        runtime.Step(0.2);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(["purr"], Mixer.Current.Played);
+    }
+
+    [Fact]
+    public void Every_change_to_a_playing_loop_arrives_without_a_click()
+    {
+        var group = Mixer.Current.Group("music");
+        var source = Play(Level(0.5f), loop: true, group);
+        (Action Change, float Level)[] changes =
+        [
+            (() => { }, 0.5f),
+            (source.Pause, 0),
+            (source.Play, 0.5f),
+            (() => source.Volume = 0.5f, 0.25f),
+            (() => group.Decibels = MixerGroup.Silent, 0),
+            (() => group.Decibels = 0, 0.25f),
+            (source.Play, 0.25f),
+            (source.Stop, 0),
+            (source.Play, 0.25f),
+            (source.Node.Destroy, 0),
+        ];
+
+        var last = 0f;
+        foreach (var (change, level) in changes)
+        {
+            change();
+            var heard = Listen(0.3f);
+            Assert.InRange(heard.Zip(heard.Prepend(last), (now, before) => MathF.Abs(now - before)).Max(), 0, 0.002f);
+            last = heard[^1];
+            Assert.Equal(level, last, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void An_effect_sounds_once_with_its_attack_however_often_it_was_started_in_one_instant()
+    {
+        var clip = Level(0.2f);
+        Play(clip);
+        Play(clip);
+
+        var heard = Listen(0.3f);
+        Assert.Equal(0.2f, heard[0], 0.001f);
+        Assert.Equal(Dsp.Samples(clip.Length) * 2, heard.Count(sample => sample != 0));
+    }
+
+    [Fact]
+    public void A_crowd_of_loud_sounds_stays_below_full_scale()
+    {
+        for (var i = 0; i < 12; i++)
+            Play(Level(0.7f));
+
+        Assert.InRange(Meter.Peak(Listen(0.1f)), 0.7f, 0.99f);
+    }
+
+    [Fact]
+    public void A_slow_clip_holds_nothing_up_and_only_a_loop_waits_for_it()
+    {
+        var finish = new TaskCompletionSource<short[]>();
+        var slow = new AudioClip("slow", 1, () => finish.Task.Result);
+        Play(slow);
+        Play(slow, loop: true);
+        Assert.Equal(0, Meter.Peak(Listen(0.5f)));
+
+        finish.SetResult(Constant(0.2f, seconds: 1));
+        slow.Synthesise();
+        Assert.Equal(0.2f, Listen(0.3f)[^1], 0.001f);
+    }
+
+    static short[] Constant(float level, float seconds) =>
+        [.. Enumerable.Repeat((short)(level * short.MaxValue), Dsp.Samples(seconds) * 2)];
+
+    static AudioClip Level(float level)
+    {
+        var clip = new AudioClip("level", 0.1f, () => Constant(level, seconds: 0.1f));
+        clip.Synthesise();
+        return clip;
+    }
+
+    static AudioSource Play(AudioClip clip, bool loop = false, MixerGroup? group = null)
+    {
+        var source = Scenes.Current.Add(new Node()).Add(new AudioSource { Clip = clip, Loop = loop, Group = group });
+        source.Play();
+        return source;
+    }
+
+    static float[] Listen(float seconds)
+    {
+        var samples = new float[Dsp.Samples(seconds) * 2];
+        Mixer.Current.Render(samples);
+        return samples;
+    }
+}
