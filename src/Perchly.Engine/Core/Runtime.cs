@@ -58,9 +58,12 @@ public sealed class Runtime : IDisposable
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Guard(action);
         Scenes.ActivatePending();
+        SettleLayout();
         Scheduler.Step(Clock);
         Tweens.Step(Clock);
+        SettleLayout();
         Scheduler.StartPending();
+        SettleLayout();
         if (FrameEnding is { } ending)
             Guard(ending);
         Options.Preferences.Commit();
@@ -72,6 +75,9 @@ public sealed class Runtime : IDisposable
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        MakeCurrent();
+        if (!focused)
+            Input.Current.PointerCancel();
         Broadcast(component => component.WhenFocusChanged(focused));
     }
 
@@ -138,6 +144,8 @@ public sealed class Runtime : IDisposable
         if (current == this)
             current = null;
     }
+
+    void SettleLayout() => Guard(Root, static root => root.SettleLayout());
 
     void Broadcast(Action<Component> message)
     {

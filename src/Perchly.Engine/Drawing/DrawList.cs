@@ -31,7 +31,7 @@ public sealed class DrawList
     {
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (items[i].Graphic.BlocksInput && items[i].Contains(point))
+            if (items[i].Graphic.BlocksInput && items[i].Contains(point) && items[i].Graphic.Node.BlocksInputInTree)
                 return items[i].Graphic;
         }
 

@@ -21,12 +21,21 @@ public enum ImageFit
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>A picture fitted to its node's rectangle, or without a picture a plain colour.</summary>
-public sealed class Image(Picture? picture = null) : Graphic
+public sealed class Image(Picture? picture = null) : Graphic, IMeasurable
 {
     (SKRect Area, float Amount, bool Reversed) wedgeSource;
     SKPath? wedge;
 
-    public Picture? Picture { get; set; } = picture;
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateLayout();
+            field = value;
+        }
+    } = picture;
 
     public ImageFit Fit { get; set; }
 
@@ -51,6 +60,16 @@ public sealed class Image(Picture? picture = null) : Graphic
     } = 1;
 
     protected internal override bool StaysInBounds => true;
+
+    /// <summary>A picture that keeps its shape asks for its natural size, or for whatever suits the side it was given.</summary>
+    Vector2 IMeasurable.Measure(float maxWidth)
+    {
+        if (Picture is null || !(Fit == ImageFit.Contain || (Fit == ImageFit.Auto && Picture.Slices is null)))
+            return default;
+
+        var given = Node.WantedSize / Picture.Size;
+        return Picture.Size * Math.Min(given.Y > 0 ? given.Y : given.X > 0 ? given.X : 1, maxWidth / Picture.Size.X);
+    }
 
     protected internal override void Draw(DrawContext context)
     {

@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the camera's view into an area of this size at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        Runtime.Current.Root.SettleLayout();
         list.Collect();
         var outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));

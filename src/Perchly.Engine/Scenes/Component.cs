@@ -4,7 +4,7 @@ namespace Perchly.Engine;
 /// A piece of behaviour on a node. It is created when its node first goes live, enabled and disabled with it, started
 /// before its first frame, and destroyed with it. An exception in any of those callbacks is logged and contained.
 /// </summary>
-public abstract partial class Component
+public abstract partial class Component : INodeHandle
 {
     Node? node;
     bool isCreated;
@@ -83,6 +83,9 @@ public abstract partial class Component
     protected internal virtual void WhenPauseChanged(bool paused) { }
 
     protected internal virtual void WhenQuitting() { }
+
+    /// <summary>Notes that what this component shows may need a different amount of room.</summary>
+    protected void InvalidateLayout() => node?.InvalidateLayout();
 
     internal void Attach(Node owner) => node = owner;
 

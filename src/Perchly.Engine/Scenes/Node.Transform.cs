@@ -12,19 +12,27 @@ public sealed partial class Node
     Matrix3x2 worldMatrix;
 
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
+    public Vector2 AnchorMin { get; set => ChangeFrame(ref field, value); } = Middle;
 
     /// <summary>The upper right anchor. Where the two differ, the node stretches with its parent.</summary>
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
+    public Vector2 AnchorMax { get; set => ChangeFrame(ref field, value); } = Middle;
 
     /// <summary>The point of its own rectangle that the node is placed, turned and scaled by.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
+    public Vector2 Pivot { get; set => ChangeFrame(ref field, value); } = Middle;
 
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
     /// <summary>The size beyond the span of the anchors: the whole size when they coincide.</summary>
-    public Vector2 SizeOffset { get; set => Change(ref field, value); }
+    public Vector2 SizeOffset
+    {
+        get;
+        set
+        {
+            NoteSizeSet(field, value);
+            Change(ref field, value);
+        }
+    }
 
     public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
 
@@ -109,6 +117,13 @@ public sealed partial class Node
             return;
         field = value;
         InvalidateTransform();
+    }
+
+    void ChangeFrame(ref Vector2 field, Vector2 value)
+    {
+        if (field != value)
+            InvalidateLayout();
+        Change(ref field, value);
     }
 
     void InvalidateTransform()

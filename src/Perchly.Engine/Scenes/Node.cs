@@ -8,7 +8,7 @@ namespace Perchly.Engine;
 /// run's root, so a template is just a function that builds one: <c>new Node("Cat") { new Cat(), child }</c>.
 /// </summary>
 /// <remarks>Children and components are immutable arrays, which is what makes any change during a walk safe.</remarks>
-public sealed partial class Node(string name = "") : IEnumerable<Node>
+public sealed partial class Node(string name = "") : IEnumerable<Node>, INodeHandle
 {
     bool isRoot;
 
@@ -29,6 +29,7 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>
             if (field == value)
                 return;
             field = value;
+            NotePlaceInTreeChanged();
             RefreshActivity();
         }
     } = true;
@@ -51,10 +52,13 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>
                 return;
             var others = Parent.Children.Remove(this);
             Parent.Children = others.Insert(Math.Clamp(value, 0, others.Length), this);
+            InvalidateLayout();
         }
     }
 
     public string Path => Parent is { isRoot: false } ? $"{Parent.Path}/{Name}" : Name;
+
+    Node INodeHandle.Node => this;
 
     internal static Node NewRoot() => new("Root") { isRoot = true, IsLive = true };
 
@@ -76,6 +80,7 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>
         }
         component.Attach(this);
         Components = Components.Add(component);
+        InvalidateLayout();
         component.RefreshCreated();
         component.RefreshRunning();
         return component;
@@ -90,10 +95,12 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>
             throw new InvalidOperationException($"{Path} can't be put below itself.");
 
         var world = keepWorld ? (Position, WorldRotation, WorldScale) : default;
+        Parent?.InvalidateLayout();
         Parent?.Children = Parent.Children.Remove(this);
         Parent = parent;
         parent?.Children = parent.Children.Add(this);
         InvalidateTransform();
+        NotePlaceInTreeChanged();
         if (keepWorld)
             (Position, WorldRotation, WorldScale) = world;
         RefreshActivity();

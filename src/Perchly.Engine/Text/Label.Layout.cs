@@ -54,6 +54,13 @@ public sealed partial class Label
         return layout.StartOf(row).X + layout.Paragraph.WidthOf(start, Math.Clamp(index, start, end)) * layout.Size;
     }
 
+    Vector2 IMeasurable.Measure(float maxWidth)
+    {
+        var unit = Node.IsLive ? ArtScale : 1;
+        var size = PreferredSize * unit;
+        return size.X <= maxWidth || maxWidth <= 0 ? size : new(maxWidth, PreferredHeight(maxWidth / unit) * unit);
+    }
+
     TextLayout LayOut(ref TextLayout? cached, Vector2 size, float minSize)
     {
         var box = new TextBox(size, Style, Align, VerticalAlign, Wrap, minSize);

@@ -4,7 +4,7 @@ namespace Perchly.Engine;
 /// Text in its node's rectangle, wrapped and shrunk to fit; a side of zero length is no limit. Its
 /// <see cref="Graphic.Color"/> is the colour of the letters, and that colour's alpha fades the outline too.
 /// </summary>
-public sealed partial class Label : Graphic
+public sealed partial class Label : Graphic, IMeasurable
 {
     string text = "";
     string? translatedInto;
@@ -28,21 +28,33 @@ public sealed partial class Label : Graphic
                 (text, translatedInto) = (term, Localization.Code);
             return text;
         }
-        set => (Term, text) = (null, value);
+        set
+        {
+            if (Term is not null || text != value)
+                (Term, text) = (null, value);
+        }
     }
 
     /// <summary>While set, the label shows this term in whatever the current language is.</summary>
     public Term? Term
     {
         get;
-        set => (field, translatedInto) = (value, null);
+        set
+        {
+            (field, translatedInto) = (value, null);
+            InvalidateLayout();
+        }
     }
 
     /// <summary>Setting it also sets the colour.</summary>
     public TextStyle Style
     {
         get => style;
-        set => (style, Color) = (value, value.Color);
+        set
+        {
+            (style, Color) = (value, value.Color);
+            InvalidateLayout();
+        }
     }
 
     public TextAlign Align { get; set; } = TextAlign.Center;
@@ -68,6 +80,8 @@ public sealed partial class Label : Graphic
         if (Painted(context.PixelScale) is { } artwork)
             context.DrawCrisp(artwork, context.Area.Location, Color.A);
     }
+
+    protected internal override void WhenCreated() => Listen(Localization.Changed, InvalidateLayout);
 
     protected internal override void WhenDestroyed() => DropPainting();
 }
