@@ -52,8 +52,9 @@ public sealed class DrawContext : IDisposable
 
         Canvas.Translate(area.Left, area.Top);
         Canvas.Scale(texel.X, texel.Y);
+        var middle = new SKRectI(left, top, right, bottom);
         var target = SKRect.Create(area.Width / texel.X, area.Height / texel.Y);
-        Canvas.DrawImageNinePatch(raster.Image, new(left, top, right, bottom), target, SKFilterMode.Linear, ImagePaint(tint, grey));
+        Canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, ImagePaint(tint, grey));
         Canvas.SetMatrix(toPixels);
     }
 
@@ -101,7 +102,7 @@ public sealed class DrawContext : IDisposable
 
     float RasterScale(SKMatrix matrix, float zoom = 1)
     {
-        var longest = Math.Max(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+        var longest = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         return PixelScale * RasterCache.Quantise(zoom * longest / PixelScale);
     }
 

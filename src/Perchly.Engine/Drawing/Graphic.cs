@@ -28,7 +28,7 @@ public abstract class Graphic : Component
     /// <summary>The length of one unit of art in the node's space.</summary>
     public float ArtScale => Node.FindAbove<Canvas>() is null ? Camera.ArtScale : 1;
 
-    /// <summary>Promises that nothing is drawn outside <see cref="Bounds"/>, so the graphic is skipped when out of view.</summary>
+    /// <summary>Promises that nothing is drawn outside <see cref="Bounds"/>, so it is skipped when out of view.</summary>
     protected internal virtual bool StaysInBounds => false;
 
     /// <summary>Whether a point of the world is within the bounds.</summary>

@@ -48,6 +48,9 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(outside);
     }
 
+    /// <summary>Reads every picture in the background, since the parser is slow to start. For hosts that will draw.</summary>
+    public static Task WarmUp() => RasterCache.Shared.WarmUp(Picture.All.Select(picture => picture.Artwork));
+
     /// <summary>Draws one frame on the CPU.</summary>
     public static SKBitmap Snapshot(int width, int height)
     {

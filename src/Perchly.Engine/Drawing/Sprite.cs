@@ -30,7 +30,9 @@ public sealed class Sprite(Picture? picture = null) : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Picture is not null)
-            context.Draw(Picture.Artwork, Matrix3x2.CreateTranslation(-Picture.Origin) * Matrix3x2.CreateScale(Flip), Color, Grey);
+        if (Picture is null)
+            return;
+
+        context.Draw(Picture.Artwork, Matrix3x2.CreateTranslation(-Picture.Origin) * Matrix3x2.CreateScale(Flip), Color, Grey);
     }
 }

@@ -15,16 +15,15 @@ public static class Fonts
 
     static readonly Lazy<SKTypeface> Korean = Typeface("Jua_400Regular");
 
-    // The Korean face has one weight, and sits smaller and lower than the others: it is adjusted to match them.
-    static readonly Face[] Regular = [new(Typeface("MPLUSRounded1c_700Bold")), new(Korean, Scale: 1.06f, Raise: 0.04f)];
-    static readonly Face[] Heavy = [new(Typeface("MPLUSRounded1c_900Black")), new(Korean, 1.06f, 0.04f, Thicken: 0.022f)];
+    // The Korean face has one weight, and is smaller and tighter than the others: it is adjusted to match them.
+    static readonly Face[] Regular = [new(Typeface("MPLUSRounded1c_700Bold")), new(Korean, Scale: 1.06f, Spacing: 0.03f)];
+    static readonly Face[] Heavy = [new(Typeface("MPLUSRounded1c_900Black")), new(Korean, 1.06f, 0.05f, Thicken: 0.016f)];
 
     static readonly ConcurrentDictionary<(Rune, FontWeight), Glyph> Glyphs = new();
 
     /// <summary>The characters of a text that no font can draw, each once.</summary>
     public static string MissingFrom(string text) =>
-        string.Concat(text.EnumerateRunes().Distinct().Where(character =>
-            !Rune.IsControl(character) && !(Regular.Any(face => face.Has(character)) && Heavy.Any(face => face.Has(character)))));
+        string.Concat(text.EnumerateRunes().Distinct().Where(character => !Rune.IsControl(character) && !CanDraw(character)));
 
     internal static Glyph GlyphOf(Rune character, FontWeight weight) =>
         Glyphs.GetOrAdd((character, weight), static key =>
@@ -33,10 +32,12 @@ public static class Fonts
             return (Array.Find(faces, face => face.Has(key.Item1)) ?? faces[0]).Load(key.Item1);
         });
 
+    static bool CanDraw(Rune character) => Regular.Any(face => face.Has(character)) && Heavy.Any(face => face.Has(character));
+
     static Lazy<SKTypeface> Typeface(string name) => new(() =>
         SKTypeface.FromFile(Content.PathOf($"fonts/{name}.ttf")) ?? throw new FileNotFoundException($"No font {name}."));
 
-    sealed record Face(Lazy<SKTypeface> Typeface, float Scale = 1, float Raise = 0, float Thicken = 0)
+    sealed record Face(Lazy<SKTypeface> Typeface, float Scale = 1, float Spacing = 0, float Thicken = 0)
     {
         public bool Has(Rune character)
         {
@@ -54,13 +55,13 @@ public static class Fonts
             var id = font.GetGlyph(character.Value);
             using var outline = font.GetGlyphPath(id) ?? new SKPath();
             var placed = new SKPath(outline);
-            placed.Transform(SKMatrix.CreateTranslation(Thicken / 2 * OutlineSize, -Raise * OutlineSize));
-            return new(placed, placed.Bounds, font.GetGlyphWidths([id])[0] / OutlineSize + Thicken, Thicken);
+            placed.Transform(SKMatrix.CreateTranslation(Spacing / 2 * OutlineSize, 0));
+            return new(placed, placed.Bounds, font.GetGlyphWidths([id])[0] / OutlineSize + Spacing, Thicken);
         }
 
         SKFont Open() => new(Typeface.Value, OutlineSize * Scale) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 }
 
-/// <summary>A character's outline and its bounds at <see cref="Fonts.OutlineSize"/>; its advance and added weight in ems.</summary>
+/// <summary>An outline and its bounds at <see cref="Fonts.OutlineSize"/>; its advance and added weight in ems.</summary>
 sealed record Glyph(SKPath Outline, SKRect Bounds, float Advance, float Thicken);

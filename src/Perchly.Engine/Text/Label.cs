@@ -75,6 +75,8 @@ public sealed partial class Label : Graphic, IMeasurable
     /// <summary>The text as a reader sees it.</summary>
     public string PlainText => ReadsTags ? RichText.WithoutTags(Text) : Text;
 
+    protected internal override bool StaysInBounds => !Node.Rect.IsEmpty;
+
     protected internal override void Draw(DrawContext context)
     {
         if (Painted(context.PixelScale) is { } artwork)

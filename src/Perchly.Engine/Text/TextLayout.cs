@@ -68,9 +68,9 @@ sealed class TextLayout
         return new(OutlineWidth + spareWidth * across, spareHeight * down + baseline);
     }
 
-    /// <summary>The air above the first line and below the last may stick out of the box.</summary>
+    /// <summary>A single line needs no room for line spacing.</summary>
     bool Fits(Wrapping wrapping) =>
         !wrapping.SplitsWord
         && wrapping.Width <= WidthInEms
-        && (Box.Size.Y <= 0 || (wrapping.Lines.Count - 1) * LineHeight + Size <= Box.Size.Y + Slack);
+        && (Box.Size.Y <= 0 || (wrapping.Lines.Count == 1 ? Size : wrapping.Lines.Count * LineHeight) <= Box.Size.Y + Slack);
 }

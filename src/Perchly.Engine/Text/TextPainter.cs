@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Perchly.Engine;
 
-/// <summary>Turns laid-out text into artwork: all shadows, then all outlines, then the letters, so none covers a neighbour.</summary>
+/// <summary>Paints laid-out text: all shadows, then all outlines, then the letters, so none covers a neighbour.</summary>
 sealed class TextPainter
 {
     const float Slant = -0.2f;

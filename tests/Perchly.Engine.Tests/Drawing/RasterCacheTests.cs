@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Perchly.Engine.Tests;
+
+public sealed class RasterCacheTests
+{
+    const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect x="40" y="20" width="10" height="30"/></svg>""";
+
+    [Fact]
+    public void A_pop_in_tween_needs_few_scales_and_rests_on_the_exact_one()
+    {
+        var scales = Enumerable.Range(1, 60).Select(frame => RasterCache.Quantise(Ease.OutBack[frame / 60f])).Distinct();
+
+        Assert.Equal([0.125f, 0.25f, 0.5f, 1], scales);
+    }
+
+    [Fact]
+    public void The_least_recently_used_goes_first_but_stays_usable_while_borrowed()
+    {
+        var cache = new RasterCache(byteLimit: 2 * 100 * 100 * 4);
+        var art = Enumerable.Range(0, 3).Select(_ => Artwork.FromSvg(Square, SKRect.Create(100, 100))).ToArray();
+        using var kept = cache.Borrow(art[0], 1);
+        var evicted = cache.Borrow(art[1], 1);
+        cache.Borrow(art[0], 1).Dispose();
+        cache.Borrow(art[2], 1).Dispose();
+
+        Assert.Equal(2 * 100 * 100 * 4, cache.Bytes);
+        using var again = cache.Borrow(art[0], 1);
+        Assert.Same(kept, again);
+        Assert.NotEqual(0, evicted.Image.Handle);
+        evicted.Dispose();
+        Assert.Equal(0, evicted.Image.Handle);
+    }
+
+    [Fact]
+    public void Artwork_without_bounds_is_trimmed_to_its_ink_and_a_margin() =>
+        Assert.Equal(new SKRect(37, 17, 53, 53), Artwork.FromSvg(Square).Bounds);
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Perchly.Engine.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    /// <summary>A red frame, ten units wide, around a blue middle.</summary>
+    static readonly Picture Frame = Picture.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-slice="10 10 10 10" data-origin="0 40">
+          <rect width="40" height="40" fill="#F00"/><rect x="10" y="10" width="20" height="20" fill="#00F"/>
+        </svg>
+        """);
+
+    readonly Runtime run = new();
+    readonly Node canvas;
+
+    public RendererTests() => canvas = run.Root.Add(new Node { new Canvas() });
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(ImageFit.Auto, "BBBRRR.")]
+    [InlineData(ImageFit.Stretch, "BRRRRR.")]
+    [InlineData(ImageFit.Contain, "BR.R...")]
+    [InlineData(ImageFit.Cover, "BBRBRR.")]
+    public void A_picture_meets_a_wide_rectangle(ImageFit fit, string expected)
+    {
+        Place(new Image(Frame) { Fit = fit }, 400, 100);
+
+        Assert.Equal(expected, ColorsAt((0, 0), (40, 35), (150, 0), (0, 45), (195, 0), (-195, -45), (0, 55)));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, false, "..WW")]
+    [InlineData(FillMethod.Horizontal, true, "WW..")]
+    [InlineData(FillMethod.Vertical, false, ".WW.")]
+    [InlineData(FillMethod.Vertical, true, "W..W")]
+    [InlineData(FillMethod.Radial, false, "W...")]
+    [InlineData(FillMethod.Radial, true, "...W")]
+    public void A_quarter_fill_shows_the_right_corners(FillMethod method, bool reversed, string expected)
+    {
+        Place(new Image { FillMethod = method, FillReversed = reversed, FillAmount = 0.25f }, 200, 200);
+
+        Assert.Equal(expected, ColorsAt((90, 90), (90, -90), (-90, -90), (-90, 90)));
+    }
+
+    [Fact]
+    public void A_sprite_stands_on_its_origin_at_the_size_it_has_in_the_UI()
+    {
+        var sprite = run.Root.Add(new Node()).Add(new Sprite(Frame));
+        Assert.Equal("RBR..", ColorsAt((4, 4), (20, 20), (36, 36), (44, 20), (-20, 20)));
+
+        sprite.FlipX = true;
+        Assert.Equal(".B", ColorsAt((20, 20), (-20, 20)));
+    }
+
+    [Fact]
+    public void A_mask_clips_its_descendants_only()
+    {
+        var window = Place(new Mask { CornerRadius = 40 }, 100, 100).Node;
+        window.Add(new Node { Size = new(300) }).Add(new Image());
+        Place(new Image { Color = new(1, 0, 0) }, 20, 300);
+
+        Assert.Equal("W..R", ColorsAt((45, 0), (55, 0), (45, 45), (0, 100)));
+    }
+
+    [Fact]
+    public void Grey_then_tint_then_inherited_alpha_apply()
+    {
+        var image = Place(new Image(Frame) { Grey = true, Color = new(1, 0, 1) }, 100, 100);
+        (canvas.Alpha, image.Node.Position) = (0.5f, new(0.67f, 0));
+
+        using var frame = Renderer.Snapshot(720, 1280);
+        var border = frame.GetPixel(360, 640);
+        Assert.InRange(border.Red, 36, 40);
+        Assert.Equal((border.Red, (byte)0), (border.Blue, border.Green));
+    }
+
+    [Fact]
+    public void A_label_draws_only_its_visible_characters_in_their_colours()
+    {
+        var label = Place(new Label("<color=#FF0000>I</color>I<color=blue>I</color>", new(200, Color.White)), 600, 300);
+        var stems = Enumerable.Range(0, 3).Select(i => ((int)(label.OffsetOf(i) + label.OffsetOf(i + 1)) / 2 - 300, 0)).ToArray();
+        Assert.Equal("RWB", ColorsAt(stems));
+
+        label.VisibleCharacters = 2;
+        Assert.Equal("RW.", ColorsAt(stems));
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        var window = Place(new Mask { CornerRadius = 9 }, 300, 300).Node;
+        window.Add(new Node { Size = new(200) }).Add(new Image(Frame) { Grey = true });
+        Place(new Image { FillMethod = FillMethod.Radial, FillAmount = 0.3f }, 50, 50);
+        Place(new Label("Idle <b>text</b>"), 200, 50);
+        run.Root.Add(new Node { new Sprite(Frame) { Color = new(1, 0, 0) } });
+        using var bitmap = new SKBitmap(90, 160);
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        for (var settling = 0; settling < 2; settling++)
+            renderer.Draw(target, 90, 160);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(target, 90, 160);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_missing_picture_fails_a_strict_run()
+    {
+        Picture.At("no/such_picture");
+
+        Assert.Contains("no/such_picture", Assert.Throws<AggregateException>(run.ThrowIfFaulted).Message);
+    }
+
+    T Place<T>(T component, float width, float height)
+        where T : Component =>
+        canvas.Add(new Node { Size = new(width, height) }).Add(component);
+
+    /// <summary>A letter for the colour at each point, given in UI units from the centre with y up.</summary>
+    string ColorsAt(params (int X, int Y)[] points)
+    {
+        using var frame = Renderer.Snapshot(720, 1280);
+        run.ThrowIfFaulted();
+        return string.Concat(points.Select(point => (uint)frame.GetPixel(360 + point.X, 640 - point.Y) switch
+        {
+            0xFFFF0000 => 'R',
+            0xFF0000FF => 'B',
+            0xFFFFFFFF => 'W',
+            0xFF000000 => '.',
+            _ => '?',
+        }));
+    }
+}
