@@ -27,7 +27,7 @@ sealed record LevelMeasure(LevelData Level, Solution Shortest, double WinRate, I
 static class LevelReport
 {
     const int Games = 200;
-    const int Placements = 300;
+    const int Placements = 600;
 
     static readonly (int First, int Last)[] Bands =
         [(0, 9), (10, 49), (50, 99), (100, 299), (300, 499), (500, 749), (750, 1000), (10, 1000)];

@@ -62,6 +62,6 @@ static class Dealer
 
     static bool IsSorted(int[] cats) => cats.Length == Puzzle.Slots && cats.All(kind => kind == cats[0]);
 
-    /// <summary>A cover comes off only when a cat leaves, so this branch could fill up with one kind and never complete.</summary>
+    /// <summary>Covers come off only when a cat leaves, so such a branch could fill up and never complete.</summary>
     static bool HidesItsOwnKind(int[] cats) => cats[^1] == cats[^2];
 }

@@ -7,7 +7,7 @@ static class LevelGenerator
 {
     const int Seed = 1;
     const int GamesPerCandidate = 40;
-    const int PlacementSamples = 500;
+    const int PlacementSamples = 1000;
     const int MaxDeals = 100_000;
     const int ShortestFuse = 8;
 

@@ -19,17 +19,17 @@ static class RandomItemCheck
     /// <summary>Every set of items that some level number puts on this position of the level list.</summary>
     public static IReadOnlyList<RandomItems> ItemsThatReach(int position) => [.. ItemsByPosition[position]];
 
-    /// <summary>Draws placements, so many for each set of items that can reach the record, and solves each on demand.</summary>
+    /// <summary>Draws placements, taking the item sets that can reach the record in turn, and solves each on demand.</summary>
     public static IEnumerable<bool> SampleWins(LevelData level, int samples, Random random, int budget = Solver.DefaultBudget)
     {
-        if (level.modes.Length > 0)
+        var sets = ItemsThatReach(level.level);
+        if (level.modes.Length > 0 || sets.Count == 0)
             return [];
 
         var draw = new ItemDraw(level, random);
         return
             from sample in Enumerable.Range(0, samples)
-            from items in ItemsByPosition[level.level]
-            let drawn = draw.Place(items)
+            let drawn = draw.Place(sets[sample % sets.Count])
             select drawn is not null && Puzzle.AllFrom(level, drawn).All(puzzle => Solver.Any(puzzle, budget).IsSolved);
     }
 

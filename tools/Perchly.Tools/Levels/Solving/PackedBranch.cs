@@ -23,7 +23,7 @@ readonly record struct PackedCat(ulong Bits)
     public PackedCat Unlocked => new(Bits & ~LockBits);
 }
 
-/// <summary>A branch in 64 bits, so that a search can copy and hash boards cheaply: four cats, the capacity, the prison.</summary>
+/// <summary>Four cats, a capacity and a prison in 64 bits, so that a search can copy and hash boards cheaply.</summary>
 readonly record struct PackedBranch(ulong Bits)
 {
     const int CapacityShift = Puzzle.Slots * PackedCat.Width;

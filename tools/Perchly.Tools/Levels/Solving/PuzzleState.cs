@@ -57,7 +57,7 @@ partial struct PuzzleState
     public readonly bool CanPlay(PuzzleMove move) =>
         move.From != move.To && this[move.From].Run > 0 && this[move.To].Accepts(this[move.From].Top.Kind);
 
-    /// <summary>Lists the legal moves. Of several targets that are alike, such as empty branches, only the first counts.</summary>
+    /// <summary>Lists the legal moves, skipping a target that is just like the one before, as empty branches are.</summary>
     public readonly void ListMoves(List<PuzzleMove> moves)
     {
         moves.Clear();
