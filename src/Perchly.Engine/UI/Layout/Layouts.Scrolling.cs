@@ -10,7 +10,7 @@ public static partial class Layouts
         Make(new ScrollView { Content = content.Docked(Anchor.Left), Axis = Axis.Horizontal }, content);
 
     /// <summary>Shows one child at a time, centred unless it fills.</summary>
-    public static PageView Pages(params IEnumerable<Node> pages)
+    public static PageView Pages(params Node[] pages)
     {
         var content = Make(new PageLayout(), pages).Named("Pages").Stretched();
         return Make(new PageView { Content = content, Axis = Axis.Horizontal }, content);

@@ -4,23 +4,26 @@ namespace Perchly.Engine;
 /// The nested expressions that screens are written in; import them with <c>using static</c>. Each returns a component
 /// on a new node, which stands for that node wherever one is wanted. <see cref="Placing"/> has the words that follow.
 /// </summary>
-/// <remarks>A group is as large as its content until it is sized, stretched or told to grow.</remarks>
+/// <remarks>
+/// A group is as large as its content until it is sized, stretched or told to grow. Builders take their children as an
+/// array: a node is itself a sequence of nodes, so a lone child would be mistaken for the whole list.
+/// </remarks>
 public static partial class Layouts
 {
-    public static RowLayout Row(float spacing, params IEnumerable<Node> children) =>
+    public static RowLayout Row(float spacing, params Node[] children) =>
         Make(new RowLayout { Spacing = spacing }, children).Named("Row");
 
-    public static ColumnLayout Column(float spacing, params IEnumerable<Node> children) =>
+    public static ColumnLayout Column(float spacing, params Node[] children) =>
         Make(new ColumnLayout { Spacing = spacing }, children).Named("Column");
 
-    public static GridLayout Grid(int columns, float spacing, params IEnumerable<Node> children) =>
+    public static GridLayout Grid(int columns, float spacing, params Node[] children) =>
         Make(new GridLayout { Columns = columns, Spacing = new(spacing) }, children).Named("Grid");
 
     /// <summary>Children centred on one another, the last in front.</summary>
-    public static StackLayout Stack(params IEnumerable<Node> children) => Make(new StackLayout(), children).Named("Stack");
+    public static StackLayout Stack(params Node[] children) => Make(new StackLayout(), children).Named("Stack");
 
     /// <summary>A plain node that lays nothing out and has no size until it is given one.</summary>
-    public static Node Group(params IEnumerable<Node> children) => new Node("Group").Holding(children);
+    public static Node Group(params Node[] children) => new Node("Group").Holding(children);
 
     /// <summary>Takes up the spare room of a row or a column.</summary>
     public static Node Spacer(float share = 1) => new Node("Spacer").Grow(share);
@@ -29,7 +32,7 @@ public static partial class Layouts
     public static Node Gap(float size) => new Node("Gap").Sized(size);
 
     /// <summary>Puts a component on a new node named after its type.</summary>
-    public static T Make<T>(T component, params IEnumerable<Node> children)
+    public static T Make<T>(T component, params Node[] children)
         where T : Component =>
         new Node(typeof(T).Name).Holding(children).Add(component);
 

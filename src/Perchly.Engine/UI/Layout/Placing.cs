@@ -33,7 +33,7 @@ public static class Placing
         public T Untouchable() => self.Set(node => node.BlocksInput = false);
 
         /// <summary>Attaches components to the same node.</summary>
-        public T With(params IEnumerable<Component> components)
+        public T With(params Component[] components)
         {
             foreach (var component in components)
                 self.Node.Add(component);
@@ -46,7 +46,7 @@ public static class Placing
             self.Node.Add(component);
 
         /// <summary>Appends children.</summary>
-        public T Holding(params IEnumerable<Node> children)
+        public T Holding(params Node[] children)
         {
             foreach (var child in children)
                 self.Node.Add(child);

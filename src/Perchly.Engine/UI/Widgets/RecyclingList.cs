@@ -70,7 +70,7 @@ public sealed class RecyclingList : ScrollView
 
     void ShowCellsInView()
     {
-        var inView = (Math.Max(0, CellsStartingBefore(Offset) - 1), CellsStartingBefore(Offset + ViewLength));
+        var inView = (Math.Max(0, CellsStartingBefore(MathF.BitIncrement(Offset)) - 1), CellsStartingBefore(Offset + ViewLength));
         if (inView != range)
             ShowRange(inView);
     }
