@@ -28,6 +28,7 @@ public sealed class FoundationTests : SdkTest
         Scenes.Show(() => new Node());
 
         Assert.Same(top, Manager.Instance);
+        Assert.True(top.IsRunning);
         Assert.Contains("required members", Assert.Throws<InvalidOperationException>(() => Bound.Instance).Message);
     }
 

@@ -146,9 +146,12 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>, INodeHan
     {
         if (!RefreshLive())
             return;
-        if (IsLive)
-            Visit(static component => component.RefreshCreated());
-        Visit(static component => component.RefreshRunning());
+
+        // Listed beforehand, because a component may lift its node out of this subtree as it is created.
+        List<Component> affected = [];
+        CollectComponents(affected);
+        affected.ForEach(static component => component.RefreshCreated());
+        affected.ForEach(static component => component.RefreshRunning());
     }
 
     bool RefreshLive()
@@ -162,14 +165,13 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>, INodeHan
         return true;
     }
 
-    void Visit(Action<Component> visit)
+    void CollectComponents(List<Component> found)
     {
-        foreach (var component in Components)
-            visit(component);
+        found.AddRange(Components.AsSpan());
         foreach (var child in Children)
         {
             if (child.IsActive)
-                child.Visit(visit);
+                child.CollectComponents(found);
         }
     }
 }
