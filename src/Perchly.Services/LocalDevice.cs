@@ -12,7 +12,7 @@ public sealed record DeviceIds(string DeviceId, string AdvertisingId, string Ins
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            if (DataFiles.Read(path) is { } bytes && JsonSerializer.Deserialize<DeviceIds>(bytes, Content.TableOptions) is { } kept)
+            if (JsonSerializer.Deserialize<DeviceIds>(DataFiles.ReadText(path) ?? "null", Content.TableOptions) is { } kept)
                 return kept;
         }
         catch (JsonException error)

@@ -1,6 +1,6 @@
 namespace Perchly.Services;
 
-/// <summary>The outside services as shipped: all on this machine, in one data folder. Tests reach their knobs through it.</summary>
+/// <summary>The outside services as shipped: all on this machine, in one data folder.</summary>
 public sealed partial class LocalServices
 {
     LocalServices(string dataFolder)

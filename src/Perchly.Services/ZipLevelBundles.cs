@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Perchly.Services;
 
-/// <summary>Level bundles as zip files of JSON. They are unpacked in memory only, so no entry ever names a file on disk.</summary>
+/// <summary>Level bundles as zip files of JSON. They are unpacked in memory, so no entry can name a file on disk.</summary>
 public sealed class ZipLevelBundles(string dataFolder, IDevice device) : ILevelBundles
 {
     public const string FolderName = "bundles";
@@ -17,7 +17,8 @@ public sealed class ZipLevelBundles(string dataFolder, IDevice device) : ILevelB
         var result = new TaskCompletionSource<LevelBundle>();
 
         // The id comes from outside, so the cache entry is named by its hash.
-        var path = Path.Combine(dataFolder, FolderName, Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(id))) + ".zip");
+        var hash = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(id)));
+        var path = Path.Combine(dataFolder, FolderName, hash + ".zip");
         if (DataFiles.Read(path) is { } cached)
             Background.Run(() => Unpack(cached), result.SetResult, _ => Download());
         else

@@ -35,7 +35,8 @@ public sealed class AnalyticsTests : SdkTest
 
         Assert.DoesNotContain(Services.Journal.Read(), entry => entry.Name is "open_shop" or "direct");
         Assert.Contains("Firebase Not ready to log event 2", Logged);
-        Assert.Equal((4, ConfigFetchStatus.NotStarted), (FireBaseController.UserPropertyLevel, SharedRemoteConfigController.FetchStatus));
+        Assert.Equal(4, FireBaseController.UserPropertyLevel);
+        Assert.Equal(ConfigFetchStatus.NotStarted, SharedRemoteConfigController.FetchStatus);
     }
 
     [Fact]
@@ -78,14 +79,14 @@ public sealed class AnalyticsTests : SdkTest
     [InlineData("GoogleAdManagerAdapter", "googleadmanager")]
     [InlineData("com.vungle.Adapter", "ironsource")]
     [InlineData(null, "ironsource")]
-    public void RevenueIsReportedToBothServicesAndAddsToTheLifetimeValue(string? adapter, string network) => WithDecimalComma(() =>
+    public void RevenueReachesBothServicesAndTheLifetimeValue(string? adapter, string network) => WithDecimalComma(() =>
     {
         Launch();
         foreach (var revenue in (double[])[0.25, 0.00005])
-            VeltoAnalyticTracker.LogRevenue(AdsPlatform.ironsource, adapter, revenue, "Precise", AdTypeLog.banner, "id", "p", "USD");
+            VeltoAnalyticTracker.LogRevenue(AdsPlatform.ironsource, adapter, revenue, "Exact", AdTypeLog.mrec, "id", "p", "USD");
 
         Assert.Equal(
-            "ad_impression valuemicros=250000f value=0.25f currency='USD' precision='Precise' ad_format='banner' " +
+            "ad_impression valuemicros=250000f value=0.25f currency='USD' precision='Exact' ad_format='mrec' " +
             $"fb_instance_id='id' ad_placement='p' ad_source='{network}' ad_platform='ironsource'",
             Events("ad_impression")[0]);
         Assert.Equal((2, 2), (Events("paid_ad_impression").Length, Events("ad_revenue", Journal.Attribution).Length));
@@ -95,7 +96,8 @@ public sealed class AnalyticsTests : SdkTest
     [Fact]
     public void ConversionDataIsCutToTheTwentyFiveShortValuesThatMatterMost()
     {
-        var fields = new Dictionary<string, object?> { ["clickid"] = "c", ["af_sub1"] = "s", ["long"] = new string('x', 101), ["no"] = null };
+        var fields = new Dictionary<string, object?> { ["clickid"] = "c", ["af_sub1"] = "s", ["absent"] = null };
+        fields["long"] = new string('x', 101);
         var plain = Enumerable.Range(0, 24).Select(index => $"field{index}").ToList();
         plain.ForEach(key => fields[key] = 1);
         LaunchWithConversion(JsonSerializer.Serialize(fields));

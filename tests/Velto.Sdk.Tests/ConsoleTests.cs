@@ -21,7 +21,8 @@ public sealed class ConsoleTests : SdkTest
     public void TheTextConsoleColoursTrimsAndFiltersItsLines()
     {
         Boot();
-        var console = new UIDebugLog { maxLog = 2, acceptedLogs = [(LogType.Ads, new(1, 0.5f, 0)), (LogType.Service, Color.White)] };
+        var orange = new Color(1, 0.5f, 0);
+        var console = new UIDebugLog { maxLog = 2, acceptedLogs = [(LogType.Ads, orange), (LogType.Service, Color.White)] };
         Scenes.Show(() => new Node { console });
         UIDebugLog.Log("old");
         UIDebugLog.Log("ad", logType: LogType.Ads);
@@ -49,8 +50,8 @@ public sealed class ConsoleTests : SdkTest
         var text = Labels.Single(label => label.Text.Contains("level_up"));
         var lines = text.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(31, lines.Length);
-        Assert.Equal(
-            ["FireBaseController.FireBaseRemoteReadyTrue", "LogEvent: level_up\t level:39-network_connect_type:wifi"], lines[..2]);
+        Assert.Equal("FireBaseController.FireBaseRemoteReadyTrue", lines[0]);
+        Assert.Equal("LogEvent: level_up\t level:39-network_connect_type:wifi", lines[1]);
 
         Tap("Size +");
         Tap("Color");

@@ -7,7 +7,8 @@ public sealed class EventCatalogueTests : SdkTest
     static readonly (BaseVeltoAnalyticLog Event, string Expected)[] Catalogue =
     [
         (new VeltoLogLevelStart { level = 2, continue_with = "ad", continue_times = 1, map_id = "m" },
-            $"level_start level='2' phase=1 {Mode} continue_with='ad' continue_times=1 map_id='m' is_first_play='false' start_count=1"),
+            $"level_start level='2' phase=1 {Mode} continue_with='ad' continue_times=1 map_id='m' " +
+            "is_first_play='false' start_count=1"),
         (new VeltoLogLevelEnd(2, 1, 40, true, true, "classic") { move_count = 9, score = 0, highest_score = 3, lose_cause = "x" },
             $"level_end level='2' phase=1 {Mode} start_count=0 use_booster_count=0 play_time=40 move_count=9 score=0 " +
             "highest_score=3 success='true' is_first_play='true'"),
@@ -22,8 +23,8 @@ public sealed class EventCatalogueTests : SdkTest
         (new VeltoLogTutorialComplete("p", 2), $"tutorial_complete placement='p' step=2 {Nowhere}"),
         (new VeltoLogScreenView { screen_name = "home", screen_class = "c" }, "screen_view screen_name='home' screen_class='c'"),
         (new VeltoLogLastScreenView(), "screen_view screen_name=''"),
-        (new VeltoLogEarnVirtualCurrency { virtual_currency_name = "coin", value = 5, spend_item_type = "t", spend_item_id = "i" },
-            $"earn_virtual_currency {Mode} virtual_currency_name='coin' virtual_currency_type='' value=5 source='' placement='' " +
+        (new VeltoLogEarnVirtualCurrency { virtual_currency_name = "c", value = 5, spend_item_type = "t", spend_item_id = "i" },
+            $"earn_virtual_currency {Mode} virtual_currency_name='c' virtual_currency_type='' value=5 source='' placement='' " +
             $"item_type='t' item_id='i' is_first_buy='false' {Nowhere}"),
         (new VeltoLogSpendVirtualCurrency { virtual_currency_type = "soft", value = 5, earn_item_type = "t", earn_item_id = "i" },
             $"spend_virtual_currency {Mode} virtual_currency_name='' virtual_currency_type='soft' value=5 placement='' " +
@@ -34,7 +35,8 @@ public sealed class EventCatalogueTests : SdkTest
             $"paid_ad_click {Mode} ad_format='app_open' ad_placement='' fb_instance_id=''"),
         (new VeltoLogClickShop { action = "a" }, $"click_shop {Mode} action='a'"),
         (new VeltoLogClickIconShortcut("wheel"), $"click_icon_shortcut {Mode} shortcut='wheel' placement='' {Nowhere}"),
-        (new VeltoLogShowUi { action = "a", name = "n" }, $"show_ui {Mode} placement='' action='a' open_by='' name='n' {Nowhere}"),
+        (new VeltoLogShowUi { action = "a", name = "n" },
+            $"show_ui {Mode} placement='' action='a' open_by='' name='n' {Nowhere}"),
         (new VeltoLogOpenShop { placement = "p" }, $"open_shop {Mode} placement='p' {Nowhere}"),
         (new VeltoLogViewShopItem { item_id = "i" }, $"view_shop_item placement='' item_id='i' item_type='' {Nowhere}"),
         (new VeltoLogBuyShopItem { item_id = "i", value = 2, is_first_buy = true },

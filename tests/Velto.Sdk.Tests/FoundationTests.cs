@@ -113,7 +113,7 @@ public sealed class FoundationTests : SdkTest
         Clock.Scale = 0.5f;
         var fourthStar = Layouts.Make(new IntScriptSetActive { value = 4 });
         var panel = new Node { new StopTime(), new ActionScriptScaleIn { startOnEnable = true }, fourthStar };
-        var prompt = new SdkRateUs { rateUs = panel, feedBack = new(), starScripts = [fourthStar], onRateUs = [], starOnEnable = 3 };
+        var prompt = new SdkRateUs { rateUs = panel, feedBack = new(), starScripts = [fourthStar], onRateUs = [] };
         Scenes.Show(() => new Node { prompt, panel });
 
         prompt.ShowRateUs();

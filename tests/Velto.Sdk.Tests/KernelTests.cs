@@ -126,7 +126,8 @@ public sealed class KernelTests : SdkTest
         Kernel.LogInterstitial("win", [new("placement", "extra"), new("paid", true)]);
 
         Assert.Equal(
-            ["show_interstitial placement='extra' paid='True' placement='win' level=7 mode='classic'"], Events("show_interstitial"));
+            ["show_interstitial placement='extra' paid='True' placement='win' level=7 mode='classic'"],
+            Events("show_interstitial"));
         Assert.Equal(
             ["af_ad_view placement='extra' paid='true' level='7' mode='classic' af_adrev_ad_type='show_interstitial'"],
             Events("af_ad_view", Journal.Attribution));

@@ -5,9 +5,10 @@ namespace Velto.Tests;
 public sealed class RemoteConfigTests : SdkTest
 {
     const RemoteConfigKey GapTable = RemoteConfigKey.by_level_condition_interstitial_time_gap;
+    const RemoteConfigKey IdTable = RemoteConfigKey.by_level_condition_admob_open_id;
 
     static (long, float, string, bool) Values =>
-        (GetValueInt("add_move"), (float)GetValueDouble("pace_ingame"), GetValueString("test_text"), GetValueBoolean("test_flag"));
+        (GetValueInt("add_move"), (float)GetValueDouble("pace_ingame"), GetValueString("label"), GetValueBoolean("toggle"));
 
     [Fact]
     public void DefaultsAnswerBeforeThereIsAKernelAndNoKeyIsShippedTwice()
@@ -26,7 +27,7 @@ public sealed class RemoteConfigTests : SdkTest
     [Fact]
     public void ValuesFromAServerAreStillReadOnALaunchWhoseFetchFails() => WithDecimalComma(() =>
     {
-        const string Json = """{"add_move":8,"pace_ingame":2.5,"test_text":"new","test_flag":"off","test_json":[2],"free":3}""";
+        const string Json = """{"add_move":8,"pace_ingame":2.5,"label":"new","toggle":"off","test_json":[2],"free":3}""";
         using (var server = LoopbackServer.Answering(Json))
             LaunchAgainst(server);
         Assert.Equal((8, 2.5f, "new", false), Values);
@@ -66,7 +67,7 @@ public sealed class RemoteConfigTests : SdkTest
     {
         ServeRemote(new { add_move = 8 });
         Launch();
-        ServeRemote(new { add_move = "many", pace_ingame = "NaN", test_flag = "perhaps", free = 1.5 });
+        ServeRemote(new { add_move = "many", pace_ingame = "NaN", toggle = "perhaps", free = 1.5 });
         Launch();
 
         Assert.Equal((8, 1.3f, "shipped", true), Values);
@@ -107,11 +108,11 @@ public sealed class RemoteConfigTests : SdkTest
     [InlineData("""{"data":[null]}""")]
     public void ABadTableIsReportedAndSparesTheOthers(string table)
     {
-        ServeRemote(new { by_level_condition_interstitial_time_gap = table, by_level_condition_admob_open_id = Table((0, "id")) });
+        ServeRemote(new Dictionary<RemoteConfigKey, object> { [GapTable] = table, [IdTable] = Table((0, "id")) });
         Launch();
 
         Assert.Equal(-1, Analytics.remoteConfigController.GetValueByLevel(GapTable, -1));
-        Assert.Equal("id", Analytics.remoteConfigController.GetValueByLevel(RemoteConfigKey.by_level_condition_admob_open_id, ""));
+        Assert.Equal("id", Analytics.remoteConfigController.GetValueByLevel(IdTable, ""));
         Assert.Single(Events("exception", Journal.Crash));
         Assert.Contains($"{GapTable}:{table}", Logged);
     }
@@ -170,7 +171,7 @@ public sealed class RemoteConfigTests : SdkTest
     [InlineData(Settings.FileName, """{"addresses":null}""")]
     [InlineData(Settings.FileName, """{"addresses":{"remoteConfig":"file:///etc/passwd"}}""")]
     [InlineData(LocalRemoteConfig.FileName, "[1]")]
-    [InlineData(LocalRemoteConfig.FileName, """{"test_text":"\ud800"}""")]
+    [InlineData(LocalRemoteConfig.FileName, """{"label":"\ud800"}""")]
     [InlineData(DeviceIds.FileName, "{}")]
     public void ABadFileIsNamedInTheLogAndTheDefaultsApply(string fileName, string text)
     {
@@ -182,9 +183,11 @@ public sealed class RemoteConfigTests : SdkTest
         Assert.Equal((5, 1.3f, "shipped", true), Values);
     }
 
-    static object Table(params (int Key, object Value)[] rows) => new { data = rows.Select(row => new { key = row.Key, value = row.Value }) };
+    static object Table(params (int Key, object Value)[] rows) =>
+        new { data = rows.Select(row => new { key = row.Key, value = row.Value }) };
 
-    void WriteAddress(LoopbackServer server) => Write(Settings.FileName, $$$"""{"addresses":{"remoteConfig":"{{{server.Url}}}"}}""");
+    void WriteAddress(LoopbackServer server) =>
+        Write(Settings.FileName, $$$"""{"addresses":{"remoteConfig":"{{{server.Url}}}"}}""");
 
     void LaunchAgainst(LoopbackServer server)
     {

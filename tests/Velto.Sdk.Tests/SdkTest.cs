@@ -44,12 +44,14 @@ public abstract class SdkTest : IDisposable
     }
 
     /// <summary>An entry as <c>name key=value …</c>, with texts in quotes and real numbers marked by an f.</summary>
-    protected static string Describe(JournalEntry entry) => string.Join(' ', entry.Parameters.Select(parameter => parameter.Value switch
+    static string Describe(JournalEntry entry) => string.Join(' ', [entry.Name, .. entry.Parameters.Select(Describe)]);
+
+    static string Describe(Parameter parameter) => parameter.Value switch
     {
         string text => $"{parameter.Name}='{text}'",
         double real => FormattableString.Invariant($"{parameter.Name}={real}f"),
         var whole => $"{parameter.Name}={whole}",
-    }).Prepend(entry.Name));
+    };
 
     protected static void WithDecimalComma(Action test)
     {
@@ -70,15 +72,16 @@ public abstract class SdkTest : IDisposable
     {
         runtime?.Dispose();
         Logged.Clear();
-        runtime = new(new() { Preferences = preferences, DataFolder = Folder.Path, LogSink = entry => Logged.Add(entry.Message) });
+        runtime = new(new() { Preferences = preferences, DataFolder = Folder.Path, LogSink = line => Logged.Add(line.Message) });
         services = LocalServices.Install(Folder.Path);
     }
 
     /// <summary>Places the kernel with the usual services and any others, without running a frame.</summary>
-    protected static void ShowKernel(Func<FireBaseController, Kernel>? kernel = null, bool waitFirstTime = false, params Component[] others)
+    protected static void ShowKernel(
+        Func<FireBaseController, Kernel>? kernel = null, bool waitFirstTime = false, params Component[] others)
     {
         var remote = RemoteDefaults.CreateController();
-        remote.defaultConfigs2.AddRange(new("test_text", "shipped"), new("test_flag", true), new("password", "shipped"));
+        remote.defaultConfigs2.AddRange(new("label", "shipped"), new("toggle", true), new("password", "shipped"));
         remote.defaultConfigs2.Add(new("test_json", new JsonText("[1]")));
         remote.defaultConfigs.Add(new(RemoteConfigKey.policy_url, "shipped"));
         var analytics = new FireBaseController { remoteConfigController = remote, waitFirstTime = waitFirstTime };

@@ -24,7 +24,7 @@ public sealed partial class AppFlyerController : IConversionListener
     /// <summary>Sample conversion data, for trying the reporting out.</summary>
     public string str1 { get; init; } = """{"af_status":"Organic","is_first_launch":true}""";
 
-    public string str2 { get; init; } = """{"af_status":"Non-organic","media_source":"sample","campaign":"spring","af_c_id":"7"}""";
+    public string str2 { get; init; } = """{"af_status":"Non-organic","media_source":"sample","af_c_id":"7"}""";
 
     /// <summary>Which fields are kept when there are too many: the smaller, the sooner.</summary>
     public static int GetPrior(string compare) =>
@@ -69,7 +69,8 @@ public sealed partial class AppFlyerController : IConversionListener
         Log.Info("harlo: " + string.Join(',', kept.Select(field => $"{field.Key}={field.Value}")));
         if (ConversionLogged)
             return;
-        OutsideServices.Current.Analytics.LogEvent("af_conversion_data", [.. kept.Select(field => new Parameter(field.Key, field.Value))]);
+        Parameter[] parameters = [.. kept.Select(field => new Parameter(field.Key, field.Value))];
+        OutsideServices.Current.Analytics.LogEvent("af_conversion_data", parameters);
         ConversionLogged = true;
     }
 

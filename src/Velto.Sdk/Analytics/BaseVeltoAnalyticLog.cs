@@ -66,7 +66,8 @@ public abstract class BaseVeltoAnalyticLog(string eventName)
 
     protected static LogParameter? When(bool condition, LogParameter parameter) => condition ? parameter : null;
 
-    protected static LogParameter? WhenSet(ParameterEnum name, string? text) => string.IsNullOrEmpty(text) ? null : new(name, text);
+    protected static LogParameter? WhenSet(ParameterEnum name, string? text) =>
+        string.IsNullOrEmpty(text) ? null : new(name, text);
 
     /// <summary>The parameters that a family of events starts with. Nulls are left out.</summary>
     protected virtual LogParameter?[] BaseLogs() => [];

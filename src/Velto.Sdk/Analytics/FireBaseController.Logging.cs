@@ -32,14 +32,16 @@ public partial class FireBaseController
             Send(eventName, new Parameter(paramName, paramValue));
     }
 
-    public void LogEvent(string eventName, string paramName, int paramValue) => Send(eventName, new Parameter(paramName, paramValue));
+    public void LogEvent(string eventName, string paramName, int paramValue) =>
+        Send(eventName, new Parameter(paramName, paramValue));
 
     public void LogEvent(string eventName, string paramName, float paramValue) =>
         Send(eventName, new Parameter(paramName, paramValue));
 
     public void LogEvent(string eventName, params Parameter[] parameters) => Send(eventName, parameters);
 
-    public void LogEvent(EventNameEnum eventName, IEnumerable<LogParameter> parameters) => LogEvent(eventName.ToString(), parameters);
+    public void LogEvent(EventNameEnum eventName, IEnumerable<LogParameter> parameters) =>
+        LogEvent(eventName.ToString(), parameters);
 
     public void LogEvent(string eventName, IEnumerable<LogParameter> parameters) =>
         Send(eventName, [.. parameters.Select(parameter => parameter.Param)]);

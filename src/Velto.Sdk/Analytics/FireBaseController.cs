@@ -22,7 +22,7 @@ public partial class FireBaseController : BaseService
 
     public CustomGetTrackingScript? customTrackingScript { get; init; }
 
-    /// <summary>Whether the very first run holds the kernel back for the remote values, for up to <see cref="timeWait"/>.</summary>
+    /// <summary>Whether the very first run waits for the remote values, for up to <see cref="timeWait"/>.</summary>
     public bool waitFirstTime { get; init; }
 
     public float timeWait { get; init; } = 4;

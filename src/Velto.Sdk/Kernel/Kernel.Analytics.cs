@@ -15,8 +15,8 @@ public partial class Kernel
     {
         LogParameter[] parameters =
         [
-            .. extras ?? [], new(ParameterEnum.placement, placement), new(ParameterEnum.level, ParameterValueRetriever.LevelDisplay),
-            new(ParameterEnum.mode, ParameterValueRetriever.Mode),
+            .. extras ?? [], new(ParameterEnum.placement, placement),
+            new(ParameterEnum.level, ParameterValueRetriever.LevelDisplay), new(ParameterEnum.mode, ParameterValueRetriever.Mode),
         ];
         LogFirebase(EventNameEnum.show_interstitial, parameters);
         LogAppFlyer(EventNameEnumForAf.af_ad_view, [.. parameters, new(ParameterEnum.af_adrev_ad_type, "show_interstitial")]);

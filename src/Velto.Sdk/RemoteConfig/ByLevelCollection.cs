@@ -5,7 +5,7 @@ namespace Velto;
 /// <summary>A value that applies from the level <paramref name="key"/> on.</summary>
 public readonly record struct KeyCondition<T>([property: JsonRequired] int key, [property: JsonRequired] T value);
 
-/// <summary>A table of values by level, in ascending order: <c>{"data":[{"key":1,"value":30},{"key":20,"value":45}]}</c>.</summary>
+/// <summary>Values by level, in ascending order: <c>{"data":[{"key":1,"value":30},{"key":20,"value":45}]}</c>.</summary>
 public abstract class ByLevelCollection<T>
 {
     public KeyCondition<T>[] data = [];

@@ -5,7 +5,7 @@ namespace Velto;
 /// <summary>The caller's own way of loading a file, used when no downloaded set has it.</summary>
 public delegate T? DefaultLoadDataRaw<out T>(string fileName);
 
-/// <summary>Downloads the set of levels that the remote configuration names, unless the player is already past its start.</summary>
+/// <summary>Downloads the set of levels that a remote value names, unless the player is past its start.</summary>
 public sealed class DownloadLevelManager : BaseService
 {
     const float LongestWaitSeconds = 3;

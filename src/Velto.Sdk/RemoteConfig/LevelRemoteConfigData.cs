@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Velto;
 
-/// <summary>A published set of levels. Its id, the address's last segment, is <c>name_start_end</c> or <c>name_alllevel</c>.</summary>
+/// <summary>A published set of levels. Its address ends in its id: <c>name_start_end</c> or <c>name_alllevel</c>.</summary>
 public sealed record LevelRemoteConfigData(Uri url, string id, int order, int levelStart, int levelEnd)
 {
     const int LastPossibleLevel = 999999;
@@ -25,7 +25,8 @@ public sealed record LevelRemoteConfigData(Uri url, string id, int order, int le
         return new(url, id, published?.order ?? 0, start, end);
     }
 
-    static bool IsLevel(string text, out int level) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out level);
+    static bool IsLevel(string text, out int level) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out level);
 
     static Published? Read(string json)
     {

@@ -31,7 +31,8 @@ public sealed class FirebaseController : Singleton<FirebaseController>
         OnFirebaseInitialized.Raise();
     }
 
-    static void OnInstallationIdReceived(Task<string> request) => ProviderTasks.ReadInstallationId(request, " encountered an error.");
+    static void OnInstallationIdReceived(Task<string> request) =>
+        ProviderTasks.ReadInstallationId(request, " encountered an error.");
 
     void CheckDependencies() => Provider.CheckAndFixDependenciesAsync().ContinueOnMainThread(OnDependenciesChecked);
 

@@ -44,7 +44,9 @@ public sealed class FirebaseRemoteConfig : Singleton<FirebaseRemoteConfig>
         values[nameof(admob_banner_ad_id)] = AdAccount + "0000000001";
         values[nameof(admob_inter_ad_id)] = AdAccount + "0000000002";
         values[nameof(admob_rewarded_ad_id)] = AdAccount + "0000000003";
-        values[nameof(send_notification_17h)] = values[nameof(send_notification_21h)] = values[nameof(send_notification_9h)] = true;
+        values[nameof(send_notification_17h)] = true;
+        values[nameof(send_notification_21h)] = true;
+        values[nameof(send_notification_9h)] = true;
         if (FirebaseController.IsFirebaseReadied)
             FetchRemoteConfigAsync();
         else

@@ -33,7 +33,7 @@ public static class Helper
         return RandomNumberGenerator.GetString(alphabet, length);
     }
 
-    /// <summary>What stands between the first <paramref name="start"/> and the next <paramref name="end"/>, if anything.</summary>
+    /// <summary>What stands between the first start marker and the end marker after it, if anything.</summary>
     public static string GetBetween(string source, string start, string end) =>
         source.Split(start, 2) is [_, var rest] && rest.Split(end, 2) is [var between, _] ? between : "";
 }

@@ -11,7 +11,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     static readonly PerRun<T?> Claimed = new(() => null);
 
     /// <summary>The claimed one, else one that is placed but not created yet, else a new one on a node of its own.</summary>
-    public static T Instance => Existing ?? (Claimed.Value = Runtime.Current.Root.FindBelow<T>(includeInactive: true) ?? Create());
+    public static T Instance =>
+        Existing ?? (Claimed.Value = Runtime.Current.Root.FindBelow<T>(includeInactive: true) ?? Create());
 
     /// <summary>The instance if there is one, without making one.</summary>
     public static T? Existing => Claimed.Value is { IsDestroyed: false } instance ? instance : null;

@@ -12,10 +12,11 @@ public static class ConsoleLook
     static readonly Color Backdrop = Color.Hex(0x14161F, 0.92f), Key = Color.Hex(0x3D4560), PressedKey = Color.Hex(0x65719E);
 
     /// <summary>A canvas in front of everything that a game draws.</summary>
-    public static Canvas Overlay(params IEnumerable<Node> children) => Make(new Canvas { Layer = new(int.MaxValue) }, children);
+    public static Canvas Overlay(params Node[] children) => Make(new Canvas { Layer = new(int.MaxValue) }, children);
 
     /// <summary>A dark sheet behind a group, which the pointer does not pass through.</summary>
-    public static Image Sheet() => Make(new Image { Color = Backdrop, CornerRadius = CornerRadius, BlocksInput = true }).Stretched();
+    public static Image Sheet() =>
+        Make(new Image { Color = Backdrop, CornerRadius = CornerRadius, BlocksInput = true }).Stretched();
 
     public static Button KeyButton(string label, float height, Action clicked)
     {

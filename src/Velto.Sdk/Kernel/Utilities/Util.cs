@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Velto;
 
 /// <summary>Makes user ids: the time in milliseconds since 1970, a hyphen, and random letters and digits.</summary>
@@ -10,5 +12,5 @@ public static class Util
 
     public static string WithTimestamp(string id) => $"{(long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}-{id}";
 
-    public static string _AutoId() => System.Security.Cryptography.RandomNumberGenerator.GetString(AUTO_ID_ALPHABET, AUTO_ID_LENGTH);
+    public static string _AutoId() => RandomNumberGenerator.GetString(AUTO_ID_ALPHABET, AUTO_ID_LENGTH);
 }
