@@ -2,7 +2,7 @@ namespace Perchly.Engine;
 
 public sealed partial class Node
 {
-    /// <summary>When false, nothing at or below this node reacts to the pointer, though it still shields what is behind.</summary>
+    /// <summary>When false, nothing at or below this node reacts, though it still shields what is behind.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>When false, the pointer passes through everything at and below this node.</summary>

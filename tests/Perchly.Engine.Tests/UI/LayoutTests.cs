@@ -77,6 +77,17 @@ public sealed class LayoutTests : ScreenTest
     }
 
     [Fact]
+    public void Text_shrinks_to_a_group_of_fixed_height()
+    {
+        foreach (var group in new LayoutGroup[] { Row(0), Column(0), Stack() })
+        {
+            Show(group.Sized(400, 60).Holding(Make(new Label(LongText)).As(out var text)));
+            AssertBox(text, 0, 0, 400, 60);
+            Assert.False(text.Overflows);
+        }
+    }
+
+    [Fact]
     public void A_grid_runs_in_rows_or_in_columns()
     {
         var grid = Show(Grid(3, 10, Each(Enumerable.Range(0, 5), _ => Box(50, 20), out var cells)));
@@ -97,7 +108,7 @@ public sealed class LayoutTests : ScreenTest
     public void Pinned_nodes_follow_their_parent()
     {
         var parent = Show(Group(
-            Column(0, Box(10, 30).Fill().As(out var inner)).Docked(Anchor.Bottom, new Insets(Left: 10, Bottom: 5)).As(out var bar),
+            Column(0, Box(10, 30).Fill().As(out var inner)).Docked(Anchor.Bottom, new(Left: 10, Bottom: 5)).As(out var bar),
             Box(20, 20).At(Anchor.TopRight, -4, -6).As(out var corner)).Sized(200, 100));
 
         parent.Size = new(300, 200);

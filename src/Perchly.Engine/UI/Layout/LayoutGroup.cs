@@ -37,6 +37,12 @@ public abstract class LayoutGroup : Component, IMeasurable
 
     protected bool Fills(Node item) => FillChildren || item.Placement.Fill;
 
+    /// <summary>Keeps a text, or a group that may hold one, within a fixed height, so that it shrinks to fit.</summary>
+    protected static Vector2 WithinHeight(Node item, Vector2 size, float height) =>
+        height > 0 && item.WantedSize.Y <= 0 && item.Measurable is Label or LayoutGroup
+            ? size with { Y = Math.Min(size.Y, height) }
+            : size;
+
     /// <summary>The bottom left corner of a box aligned within <paramref name="room"/>.</summary>
     protected Vector2 Align(Vector2 size, Vector2 room) => (room - size) * Alignment.ToPoint();
 

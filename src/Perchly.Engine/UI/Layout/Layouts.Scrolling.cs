@@ -4,7 +4,8 @@ namespace Perchly.Engine;
 public static partial class Layouts
 {
     /// <summary>Scrolls a content, usually a column or a grid, that is as wide as the view and as tall as it needs.</summary>
-    public static ScrollView VerticalScroll(Node content) => Make(new ScrollView { Content = content.Docked(Anchor.Top) }, content);
+    public static ScrollView VerticalScroll(Node content) =>
+        Make(new ScrollView { Content = content.Docked(Anchor.Top) }, content);
 
     public static ScrollView HorizontalScroll(Node content) =>
         Make(new ScrollView { Content = content.Docked(Anchor.Left), Axis = Axis.Horizontal }, content);

@@ -3,6 +3,9 @@ namespace Perchly.Engine;
 /// <summary>What rows and columns share: children in a line, a gap between them, and spare room for those that grow.</summary>
 public abstract class LineLayout : LayoutGroup
 {
+    protected const int X = 0;
+    protected const int Y = 1;
+
     public float Spacing { get; set => Change(ref field, value); }
 
     protected float Gaps => Spacing * (Items.Count - 1);

@@ -29,7 +29,9 @@ public sealed partial class Node
     /// <summary>Whether a layout on the parent decides where this node goes.</summary>
     internal bool Flows => !Placement.Pinned && AnchorMin == AnchorMax;
 
-    /// <summary>Notes that this node's content changed size. The layouts concerned are worked out before they are next needed.</summary>
+    internal IMeasurable? Measurable => Find<LayoutGroup>() ?? Find<IMeasurable>();
+
+    /// <summary>Notes that this node's content changed size. Layouts are redone before they are next needed.</summary>
     public void InvalidateLayout()
     {
         for (var node = this; node is not null; node = node.Parent)
@@ -39,7 +41,7 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Brings the layout of this node's tree up to date now, for code that reads a size or a place it has just affected.</summary>
+    /// <summary>Brings the layout up to date now, for code that reads a size or a place that it has just affected.</summary>
     public void SettleLayout()
     {
         var top = this;
@@ -97,8 +99,6 @@ public sealed partial class Node
         var width = stretch.X > 0 ? Size.X : Measure(float.PositiveInfinity).X;
         Resize(new(stretch.X > 0 ? SizeOffset.X : width, stretch.Y > 0 ? SizeOffset.Y : MeasureHeight(width)));
     }
-
-    IMeasurable? Measurable => Find<LayoutGroup>() ?? Find<IMeasurable>();
 
     Vector2 MeasureContent(float maxWidth)
     {

@@ -23,7 +23,7 @@ public static class Placing
         public T Faded(float alpha) => self.Set(node => node.Alpha = alpha);
 
         /// <summary>Drawn larger or smaller, without taking more or less room.</summary>
-        public T Scaled(float scale) => self.Set(node => node.SetScale(scale));
+        public T Scaled(float scale) => self.Set(node => node.Scale *= scale);
 
         public T Mirrored() => self.Set(node => node.Scale *= new Vector2(-1, 1));
 

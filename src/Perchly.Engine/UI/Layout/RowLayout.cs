@@ -6,8 +6,6 @@ namespace Perchly.Engine;
 /// </summary>
 public sealed class RowLayout : LineLayout
 {
-    const int X = 0, Y = 1;
-
     protected override Vector2 MeasureItems(float maxWidth)
     {
         Span<Vector2> sizes = stackalloc Vector2[Items.Count];
@@ -23,7 +21,7 @@ public sealed class RowLayout : LineLayout
         var left = Align(new(Length(sizes, X), 0), room).X;
         for (var i = 0; i < sizes.Length; i++)
         {
-            var size = Fills(Items[i]) ? sizes[i] with { Y = room.Y } : sizes[i];
+            var size = Fills(Items[i]) ? sizes[i] with { Y = room.Y } : WithinHeight(Items[i], sizes[i], room.Y);
             Place(Items[i], new(left, Align(size, room).Y), size);
             left += size.X + Spacing;
         }
@@ -35,7 +33,8 @@ public sealed class RowLayout : LineLayout
         for (var i = 0; i < sizes.Length; i++)
         {
             // Growing children start from nothing, so that equal shares come out equally wide whatever they hold.
-            sizes[i].X = bounded && Items[i].Placement.Grow > 0 ? Items[i].WantedSize.X : Items[i].Measure(float.PositiveInfinity).X;
+            var item = Items[i];
+            sizes[i].X = bounded && item.Placement.Grow > 0 ? item.WantedSize.X : item.Measure(float.PositiveInfinity).X;
         }
 
         if (Length(sizes, X) > width)

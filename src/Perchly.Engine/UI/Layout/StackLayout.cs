@@ -15,7 +15,7 @@ public class StackLayout : LayoutGroup
     {
         for (var i = 0; i < Items.Count; i++)
         {
-            var size = Fills(Items[i]) ? room : Items[i].Measure(room.X);
+            var size = Fills(Items[i]) ? room : WithinHeight(Items[i], Items[i].Measure(room.X), room.Y);
             Place(Items[i], Align(size, room) + OffsetOf(i), size);
         }
     }

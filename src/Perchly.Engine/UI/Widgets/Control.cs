@@ -1,6 +1,6 @@
 namespace Perchly.Engine;
 
-/// <summary>Something the player operates with the pointer. It has no looks of its own, and reacts all over its rectangle.</summary>
+/// <summary>Something worked with the pointer. It has no looks of its own, and reacts all over its rectangle.</summary>
 public abstract class Control : Component, IPointerListener
 {
     public bool Interactable

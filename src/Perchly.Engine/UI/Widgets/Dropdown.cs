@@ -56,7 +56,8 @@ public sealed class Dropdown : Control
         var rows = Column(0, Each(Enumerable.Range(0, Options.Count), OptionRow, out var options)).Filled();
         var scroll = VerticalScroll(rows).Stretched();
         var list = Group(BackgroundTemplate?.Invoke().Stretched() ?? Group(), scroll).Named("Options");
-        unfolded = Overlay.NewCanvas("DropdownList").Holding(Make(new Button()).Named("Outside").Stretched().OnClick(Close), list);
+        var outside = Make(new Button()).Named("Outside").Stretched().OnClick(Close);
+        unfolded = Overlay.NewCanvas("DropdownList").Holding(outside, list);
 
         var own = Rect.Between(unfolded.ToLocal(Node.WorldRect.Min), unfolded.ToLocal(Node.WorldRect.Max));
         var (below, above) = (own.Min.Y - unfolded.Rect.Min.Y, unfolded.Rect.Max.Y - own.Max.Y);

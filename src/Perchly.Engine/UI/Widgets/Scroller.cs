@@ -125,7 +125,9 @@ public abstract class Scroller : Component
     protected virtual void WhenLetGo(float distanceDragged) { }
 
     protected void GlideTo(float offset, float seconds) =>
-        Offset = Math.Abs(offset - Offset) < CloseEnough ? offset : float.Lerp(Offset, offset, 1 - MathF.Exp(-GlideRate * seconds));
+        Offset = Math.Abs(offset - Offset) < CloseEnough
+            ? offset
+            : float.Lerp(Offset, offset, 1 - MathF.Exp(-GlideRate * seconds));
 
     protected float Along(Vector2 vector) => vector[(int)Axis];
 }
