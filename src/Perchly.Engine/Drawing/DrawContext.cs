@@ -15,6 +15,7 @@ public sealed class DrawContext : IDisposable
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     SKCanvas? canvas;
+    Atlas? atlas;
     SKMatrix toPixels;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
@@ -35,8 +36,16 @@ public sealed class DrawContext : IDisposable
         if (tint.A <= 0 || artwork.Bounds.IsEmpty)
             return;
 
-        using var raster = RasterCache.Shared.Borrow(artwork, RasterScale(matrix));
-        DrawRaster(raster, matrix, ImagePaint(tint, grey));
+        var scale = RasterScale(matrix);
+        if (atlas?.Find(artwork, scale) is var (sheet, area))
+        {
+            DrawImage(sheet, area, artwork, matrix, ImagePaint(tint, grey));
+            return;
+        }
+
+        using var raster = RasterCache.Shared.Borrow(artwork, scale);
+        atlas?.Offer(raster);
+        DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, ImagePaint(tint, grey));
     }
 
     /// <summary>Stretches the middle of a picture so that it fills an area, with its borders magnified by a scale.</summary>
@@ -82,10 +91,12 @@ public sealed class DrawContext : IDisposable
             matrix = new(PixelScale, 0, MathF.Round(matrix.TransX), 0, PixelScale, MathF.Round(matrix.TransY), 0, 0, 1);
 
         using var raster = RasterCache.Shared.Borrow(artwork, Math.Max(RasterScale(matrix), PixelScale));
-        DrawRaster(raster, matrix, ImagePaint(Color.White.WithAlpha(alpha), grey: false));
+        var faded = ImagePaint(Color.White.WithAlpha(alpha), grey: false);
+        DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, faded);
     }
 
-    internal void Begin(SKCanvas target, float pixelScale) => (canvas, PixelScale) = (target, pixelScale);
+    internal void Begin(SKCanvas target, float pixelScale, Atlas? sheet) =>
+        (canvas, PixelScale, atlas) = (target, pixelScale, sheet);
 
     internal void Enter(SKMatrix matrix, SKRect area, float alpha)
     {
@@ -93,10 +104,10 @@ public sealed class DrawContext : IDisposable
         Canvas.SetMatrix(matrix);
     }
 
-    void DrawRaster(Raster raster, SKMatrix matrix, SKPaint imagePaint)
+    void DrawImage(SKImage image, SKRect source, Artwork artwork, SKMatrix matrix, SKPaint imagePaint)
     {
         Canvas.SetMatrix(matrix);
-        Canvas.DrawImage(raster.Image, raster.Artwork.Bounds, Smooth, imagePaint);
+        Canvas.DrawImage(image, source, artwork.Bounds, Smooth, imagePaint);
         Canvas.SetMatrix(toPixels);
     }
 

@@ -5,9 +5,13 @@ namespace Perchly.Engine;
 /// <summary>Draws the current run, on a GPU or a CPU canvas alike. Keep one for as long as there are frames to draw.</summary>
 public sealed class Renderer : IDisposable
 {
+    const int AtlasSide = 2048;
+
     readonly DrawList list = new();
     readonly DrawContext context = new();
     readonly SKRoundRect maskShape = new();
+    GRRecordingContext? gpu;
+    Atlas? atlas;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -17,6 +21,7 @@ public sealed class Renderer : IDisposable
     {
         Runtime.Current.Root.SettleLayout();
         list.Collect();
+        UpdateAtlas(canvas.Context);
         var outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear(Background.ToSkia());
@@ -26,7 +31,7 @@ public sealed class Renderer : IDisposable
         var pixelsPerUnit = Math.Max(width / Camera.Width, height / Camera.Height);
         canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
         var view = canvas.TotalMatrix;
-        context.Begin(canvas, view.ScaleX * Canvas.WorldUnitsPerUnit);
+        context.Begin(canvas, view.ScaleX * Canvas.WorldUnitsPerUnit, atlas);
 
         var unmasked = canvas.Save();
         Mask? applied = null;
@@ -65,6 +70,19 @@ public sealed class Renderer : IDisposable
     {
         context.Dispose();
         maskShape.Dispose();
+        atlas?.Dispose();
+    }
+
+    void UpdateAtlas(GRRecordingContext? current)
+    {
+        if (current != gpu)
+        {
+            atlas?.Dispose();
+            var sheet = current is null ? null : SKSurface.Create(current, budgeted: false, new(AtlasSide, AtlasSide));
+            (gpu, atlas) = (current, sheet is null ? null : new Atlas(sheet, AtlasSide));
+        }
+
+        atlas?.Update();
     }
 
     void Draw(SKCanvas canvas, SKMatrix view, DrawItem item)

@@ -34,6 +34,37 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
+    public void An_atlas_copies_what_fits_and_later_makes_room_for_the_rest()
+    {
+        var cache = new RasterCache(byteLimit: 0);
+        using var atlas = new Atlas(SKSurface.Create(new SKImageInfo(256, 256)), side: 256);
+        var art = Enumerable.Range(0, 5).Select(_ => Artwork.FromSvg(Square, SKRect.Create(100, 100))).ToArray();
+        Array.ForEach(art, Offer);
+        atlas.Update();
+
+        var (sheet, area) = Assert.NotNull(atlas.Find(art[3], 1));
+        using var pixels = SKBitmap.FromImage(sheet);
+        Assert.Equal(SKColors.Black, pixels.GetPixel((int)area.Left + 40, (int)area.Top + 20));
+        Assert.Equal(0, pixels.GetPixel((int)area.Left + 39, (int)area.Top + 20).Alpha);
+        Assert.Null(atlas.Find(art[4], 1));
+
+        for (var frame = 0; frame < 600 && atlas.Find(art[4], 1) is null; frame++)
+        {
+            Offer(art[4]);
+            atlas.Update();
+        }
+
+        Assert.NotNull(atlas.Find(art[4], 1));
+        Assert.Null(atlas.Find(art[0], 1));
+
+        void Offer(Artwork artwork)
+        {
+            using var raster = cache.Borrow(artwork, 1);
+            atlas.Offer(raster);
+        }
+    }
+
+    [Fact]
     public void Artwork_without_bounds_is_trimmed_to_its_ink_and_a_margin() =>
         Assert.Equal(new SKRect(37, 17, 53, 53), Artwork.FromSvg(Square).Bounds);
 }
