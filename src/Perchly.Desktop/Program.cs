@@ -1,3 +1,41 @@
 using System.CommandLine;
+using Perchly;
+using Perchly.Desktop;
 
-return new RootCommand("Perchly, a puzzle about sorting cats.").Parse(args).Invoke();
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where progress is kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DesktopGame.UsualDataFolder,
+};
+var size = new Option<string>("--size") { Description = "The window's size, between 9:20 and 3:4 in shape.", HelpName = "WxH" };
+var command = new RootCommand("Perchly: sort the cats on the branches.") { dataFolder, size };
+command.SetAction(Play);
+
+var flags = command.Parse(args);
+return flags.Errors is [var mistake, ..]
+    ? Refuse($"{mistake.Message} Try --help.", status: 2)
+    : flags.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+int Play(ParseResult given)
+{
+    PictureSize? wanted = null;
+    if (given.GetValue(size) is { } text && !PictureSize.TryParse(text, out wanted, out var problem))
+        return Refuse(problem, status: 2);
+
+    try
+    {
+        DesktopGame.Play(given.GetRequiredValue(dataFolder), wanted);
+        return 0;
+    }
+    catch (Exception error) when (error is StartupException or DataFolderException)
+    {
+        return Refuse(error.Message, status: 1);
+    }
+}
+
+static int Refuse(string reason, int status)
+{
+    Console.Error.WriteLine($"perchly: {reason.ReplaceLineEndings(" ")}");
+    return status;
+}

@@ -11,7 +11,8 @@ sealed class QuitSignals : IDisposable
 
     public QuitSignals() =>
         registrations = Array.ConvertAll(
-            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, OnSignal));
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, OnSignal));
 
     public void Dispose()
     {

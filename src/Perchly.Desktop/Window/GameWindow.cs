@@ -9,7 +9,6 @@ sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Perchly";
     const float ShareOfWorkArea = 0.9f;
-    const int MinimumHeight = 240;
 
     readonly SDL_Window* handle;
     readonly IWindowSurface surface;
@@ -40,7 +39,7 @@ sealed unsafe class GameWindow : IDisposable
             surface = handle != null ? new CpuSurface(handle) : throw StartupException.FromSdl("The window cannot be opened");
         }
 
-        SDL_SetWindowMinimumSize(handle, (int)(MinimumHeight * shape.Aspect), MinimumHeight);
+        SDL_SetWindowMinimumSize(handle, (int)(PictureSize.MinHeight * shape.Aspect), PictureSize.MinHeight);
         SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowWindow(handle);
     }
@@ -105,9 +104,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // With XInput2, every click arrives twice under window managers that grab and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Left to itself, SDL settles for a driver that shows nothing when there is no display.
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.IsNullOrEmpty(wayland) ? "x11" : "x11,wayland");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw StartupException.FromSdl("There is no display to open the window on");
     }

@@ -70,6 +70,9 @@ public sealed class Runtime : IDisposable
         ThrowIfFaulted();
     }
 
+    /// <summary>Accounts for real time that passed without frames, so that the callbacks on coming back already see it.</summary>
+    public void Skip(double seconds) => Clock.Skip(seconds);
+
     public void SetFocus(bool focused)
     {
         if (HasFocus == focused)

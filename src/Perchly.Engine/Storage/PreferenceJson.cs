@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Perchly.Engine;
 
-/// <summary>The stored form of the preferences: one flat object, in which a decimal point tells a float from an integer.</summary>
+/// <summary>The preferences as stored: one flat object, in which a decimal point tells a float from an integer.</summary>
 static class PreferenceJson
 {
     static readonly JsonWriterOptions Readable = new()

@@ -45,6 +45,8 @@ sealed class ClockState
     // After a stall or a spell without focus the game carries on rather than leaping ahead.
     const double LongestGameStep = 1.0 / 3;
 
+    double skipped;
+
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public float Delta { get; private set; }
@@ -60,6 +62,13 @@ sealed class ClockState
         Time += gameSeconds;
         RealTime += seconds;
         Delta = (float)gameSeconds;
-        RealDelta = (float)seconds;
+        RealDelta = (float)(skipped + seconds);
+        skipped = 0;
+    }
+
+    public void Skip(double seconds)
+    {
+        RealTime += seconds;
+        skipped += seconds;
     }
 }

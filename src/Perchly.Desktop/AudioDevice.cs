@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Perchly.Desktop;
+
+/// <summary>Feeds the mixer to the system's default output, from SDL's audio thread.</summary>
+sealed unsafe class AudioDevice : IDisposable
+{
+    const int Channels = 2;
+    const int SamplesPerBlock = 512 * Channels;
+
+    readonly SDL_AudioStream* stream;
+    readonly GCHandle<Mixer> mixer;
+
+    /// <summary>Starts silent; without a device it stays so.</summary>
+    public AudioDevice(Mixer source)
+    {
+        mixer = new GCHandle<Mixer>(source);
+        var userData = GCHandle<Mixer>.ToIntPtr(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, userData);
+        if (stream == null)
+            Log.Info($"There is no audio device, so the game runs silently ({SDL_GetError()}).");
+    }
+
+    public void SetPlaying(bool playing)
+    {
+        if (stream == null)
+            return;
+        if (playing)
+            SDL_ResumeAudioStreamDevice(stream);
+        else
+            SDL_PauseAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var block = stackalloc float[SamplesPerBlock];
+        for (; bytesWanted > 0; bytesWanted -= SamplesPerBlock * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Render(new Span<float>(block, SamplesPerBlock));
+            SDL_PutAudioStreamData(stream, (nint)block, SamplesPerBlock * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using Perchly.Services;
+using SkiaSharp;
+
+namespace Perchly.Desktop;
+
+/// <summary>Puts a run, the window and the audio device together, and plays until the player quits.</summary>
+static class DesktopGame
+{
+    const int IconSize = 128;
+
+    static readonly SKColor Cream = new(0xFF, 0xF6, 0xE3);
+
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Perchly");
+
+    public static void Play(string dataFolder, PictureSize? size)
+    {
+        using var run = new GameRun(dataFolder, new RuntimeOptions
+        {
+            Aspect = (size ?? PictureSize.Default).Aspect,
+            Seed = Random.Shared.Next(),
+            WallClock = () => DateTimeOffset.Now,
+            SystemLanguage = CultureInfo.CurrentUICulture.Name,
+            Strict = false,
+        });
+
+        // The first picture of a process is slow to load: pay for that while the window opens.
+        _ = Renderer.WarmUp();
+        var icon = Task.Run(DrawIcon);
+        using var window = new GameWindow(size);
+        using var signals = new QuitSignals();
+        window.Show((canvas, _) => canvas.Clear(Cream));
+        Log.Info($"The window is open, and drawn with {window.DrawnWith}.");
+
+        LocalServices.Install(run.Runtime.Options.DataFolder);
+        PerchlyGame.Launch();
+        using (var drawn = icon.Result)
+            window.SetIcon(drawn);
+        using var audio = new AudioDevice(Mixer.Current);
+        using var loop = new GameLoop(run, window, audio);
+        loop.Run();
+        Log.Info("The game has quit.");
+    }
+
+    static SKBitmap DrawIcon()
+    {
+        using var svg = Svg.Skia.SKSvg.CreateFromSvg(Content.ReadText("art/app_icon.svg"));
+        var icon = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        if (svg.Picture is { } picture)
+        {
+            canvas.Scale(IconSize / picture.CullRect.Width);
+            canvas.DrawPicture(picture);
+        }
+        return icon;
+    }
+}

@@ -1,0 +1,95 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Perchly.Desktop;
+
+/// <summary>Steps and draws a run while the player is with it, and sleeps while they are not.</summary>
+sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) : IDisposable
+{
+    readonly WindowInput input = new(window);
+    readonly Renderer renderer = new();
+    readonly FramePacer pacer = new();
+
+    // Only a loss of focus counts, so that a window which is never given any still runs.
+    bool lostFocus;
+    bool minimised;
+    bool stale;
+
+    Runtime Runtime => run.Runtime;
+
+    public void Run()
+    {
+        Action<SKCanvas, SKSizeI> paint = (canvas, size) => renderer.Draw(canvas, size.Width, size.Height);
+        audio.SetPlaying(true);
+        while (!Runtime.QuitRequested)
+        {
+            HandleEvents();
+            if (!Runtime.IsPaused)
+            {
+                Runtime.Step(pacer.Begin());
+                input.FollowGame();
+                window.Show(paint);
+                pacer.WaitOutFrame(window.RefreshRate);
+            }
+            else if (stale && !minimised)
+            {
+                window.Show(paint);
+            }
+            stale = false;
+        }
+        Runtime.Quit();
+    }
+
+    public void Dispose()
+    {
+        input.Dispose();
+        renderer.Dispose();
+    }
+
+    void HandleEvents()
+    {
+        if (Runtime.IsPaused)
+            SDL_WaitEvent(null);
+
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    Runtime.QuitRequested = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    lostFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
+                    FollowPlayer();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    minimised = e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                    FollowPlayer();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    stale = true;
+                    break;
+                case var _ when !Runtime.IsPaused:
+                    input.Handle(e);
+                    break;
+            }
+        }
+    }
+
+    void FollowPlayer()
+    {
+        var away = lostFocus || minimised;
+        if (away == Runtime.IsPaused)
+            return;
+
+        Log.Info(away ? "The window is out of use: pausing." : "The window is back in use: resuming.");
+        audio.SetPlaying(!away);
+        if (away)
+            run.Leave();
+        else
+            run.Return(pacer.Begin());
+    }
+}
