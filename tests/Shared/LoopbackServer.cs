@@ -22,8 +22,11 @@ public sealed class LoopbackServer : IDisposable
 
     public static LoopbackServer Answering(string body, int status = 200) => Answering(Encoding.UTF8.GetBytes(body), status);
 
-    public static LoopbackServer Answering(byte[] body, int status = 200) =>
-        new([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
+    public static LoopbackServer Answering(byte[] body, int status = 200)
+    {
+        var head = $"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        return new([.. Encoding.ASCII.GetBytes(head), .. body]);
+    }
 
     public void Dispose() => listener.Dispose();
 

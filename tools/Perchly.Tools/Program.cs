@@ -3,6 +3,7 @@ using Perchly.Tools;
 
 var root = new RootCommand("Tools for making and checking Perchly.")
 {
+    DriveCommand.Create(),
     LevelsCommand.Create(),
     RigCommand.Create(),
     SoundsCommand.Create(),

@@ -10,7 +10,7 @@ public sealed class DataFolderTests : IDisposable
     public void OnlyOneRunAtATimeHasAFolder()
     {
         using (DataFolder.Claim(folder.PathOf("new")))
-            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Claim(folder.PathOf("new"))).Message);
+            Assert.Contains("already running", RefusalOf("new"));
         DataFolder.Claim(folder.PathOf("new")).Dispose();
     }
 
@@ -18,7 +18,7 @@ public sealed class DataFolderTests : IDisposable
     public void AFileIsNoDataFolder()
     {
         File.WriteAllText(folder.PathOf("file"), "");
-        Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => DataFolder.Claim(folder.PathOf("file"))).Message);
+        Assert.Contains("cannot be used", RefusalOf("file"));
     }
 
     [Fact]
@@ -31,4 +31,6 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["14", "15", "16", "17", "18", "19"], file.ReadLines());
         Assert.False(new BoundedFile(folder.PathOf("missing/log")).AppendLine("lost"));
     }
+
+    string RefusalOf(string name) => Assert.Throws<DataFolderException>(() => DataFolder.Claim(folder.PathOf(name))).Message;
 }

@@ -1,0 +1,25 @@
+using Perchly.Services;
+
+namespace Perchly.Tools;
+
+/// <summary>The pretended device that a game is driven on.</summary>
+public sealed record DriveOptions
+{
+    /// <summary>The device's local date and time at the launch.</summary>
+    public DateTime Now { get; init; } = new(2026, 3, 18, 12, 0, 0);
+
+    public TimeSpan UtcOffset { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The system's language, such as "ja" or "de-AT".</summary>
+    public string Language { get; init; } = "en";
+
+    public PictureSize Size { get; init; } = PictureSize.Default;
+
+    /// <summary>Runs once the services exist, before the game first calls them.</summary>
+    public Action<LocalServices>? Prepare { get; init; }
+
+    /// <summary>Runs in place of the game's first scene, to show one piece of it alone.</summary>
+    public Action? Start { get; init; }
+}

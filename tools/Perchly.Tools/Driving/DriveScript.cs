@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Perchly.Tools;
+
+/// <summary>Plays a text with one step a line. Empty lines, and lines that start with #, are skipped.</summary>
+public sealed class DriveScript(GameDriver game, TextWriter output)
+{
+    static readonly Step[] Steps =
+    [
+        new("wait", "SECONDS", "lets time pass", (script, seconds) => script.Game.Wait(Seconds(seconds))),
+        new("tap", "NAME-OR-TEXT", "taps what has that name or shows that text", (script, target) => script.Game.Tap(target)),
+        new("type", "TEXT", "types into the field that has the keyboard", (script, text) => script.Game.Type(text)),
+        new("scroll", "NAME AMOUNT", "turns the wheel; positive is towards the end", (script, rest) => script.Scroll(rest)),
+        new("away", "SECONDS", "leaves the window, then comes back", (script, seconds) => script.Game.Away(Seconds(seconds))),
+        new("dump", "", "prints the visible buttons and texts", (script, _) => script.Output.WriteLine(script.Game.Dump())),
+        new("shot", "FILE.png", "saves a screenshot", (script, path) => script.Game.Shot(path)),
+    ];
+
+    public static string Help => string.Join('\n', Steps.Select(step => $"  {step.Usage,-20} {step.Summary}"));
+
+    GameDriver Game => game;
+
+    TextWriter Output => output;
+
+    /// <exception cref="DriveException">A step could not be done; the message names its line.</exception>
+    public void Play(TextReader script)
+    {
+        for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
+        {
+            try
+            {
+                if (line is not ("" or ['#', ..]))
+                    Perform(line);
+            }
+            catch (Exception error) when (error is DriveException or IOException or UnauthorizedAccessException)
+            {
+                throw new DriveException($"Line {number} ({line}): {error.Message}", error);
+            }
+        }
+    }
+
+    void Perform(string line)
+    {
+        var words = line.Split([' ', '\t'], 2, StringSplitOptions.TrimEntries);
+        var step = Array.Find(Steps, step => step.Name == words[0])
+            ?? throw new DriveException($"There is no such step. The steps are:\n{Help}");
+        var argument = words.ElementAtOrDefault(1) ?? "";
+        if (argument == "" != (step.Arguments == ""))
+            throw new DriveException($"Write it as: {step.Usage}");
+        step.Perform(this, argument);
+    }
+
+    void Scroll(string arguments)
+    {
+        var split = arguments.LastIndexOf(' ');
+        if (split < 0)
+            throw new DriveException("A name and an amount are needed.");
+        game.Scroll(arguments[..split].Trim(), Number(arguments[split..]));
+    }
+
+    static float Number(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw new DriveException($"'{text.Trim()}' is not a number.");
+
+    static float Seconds(string text) =>
+        Number(text) is >= 0 and var seconds ? seconds : throw new DriveException("Seconds cannot be negative.");
+
+    sealed record Step(string Name, string Arguments, string Summary, Action<DriveScript, string> Perform)
+    {
+        public string Usage => $"{Name} {Arguments}".TrimEnd();
+    }
+}
