@@ -4,6 +4,7 @@ using Perchly.Tools;
 var root = new RootCommand("Tools for making and checking Perchly.")
 {
     DriveCommand.Create(),
+    GalleryCommand.Create(),
     LevelsCommand.Create(),
     RigCommand.Create(),
     SoundsCommand.Create(),

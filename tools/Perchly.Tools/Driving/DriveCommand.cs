@@ -59,7 +59,7 @@ static class DriveCommand
         return null;
     }
 
-    static PictureSize? ParseSize(ArgumentResult given)
+    public static PictureSize? ParseSize(ArgumentResult given)
     {
         if (!PictureSize.TryParse(given.Tokens[0].Value, out var size, out var problem))
             given.AddError(problem);
