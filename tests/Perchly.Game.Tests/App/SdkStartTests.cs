@@ -1,0 +1,57 @@
+using Perchly.Services;
+using Perchly.Tools;
+using Velto;
+
+namespace Perchly.Tests;
+
+public sealed class SdkStartTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void BothHoldersGetTheRemoteValuesAndOutliveTheFirstScene()
+    {
+        new GameFiles(folder.Path).SetRemoteConfig(
+            """{"add_move":8,"booster_prices":[1],"show_rate_at_level":12,"send_notification_9h":0,"rw_inter_time_gap":"x"}""");
+        using var game = new GameDriver(folder.Path);
+        var refills = 0;
+        FirebaseRemoteConfig.OnRemoteConfigDataFetchedSuccessfully.Add(() => refills++);
+        Scenes.Show(() => new Node());
+
+        game.Wait(2);
+
+        var values = FirebaseRemoteConfig.Params;
+        Assert.NotNull(values);
+        Assert.Equal((1, 23), (refills, values.Count));
+        string[] keys =
+            ["booster_prices", "show_rate_at_level", "send_notification_9h", "send_notification_21h", "rw_inter_time_gap"];
+        Assert.Equal(["[1]", 12.0, false, true, 0.0], keys.Select(key => values[key]));
+        Assert.True(Kernel.IsReady);
+        Assert.Single(game.Files.Events("my_first_open"));
+
+        game.Relaunch(change: usual => usual with { Prepare = local => local.RemoteConfig.Fetch.Outcome = Outcome.Fail });
+        Assert.Equal(8, RemoteConfigHelper.GetValueInt("add_move"));
+        game.Wait(2);
+
+        Assert.Equal((6, false), (FirebaseRemoteConfig.Params?.Count, FirebaseRemoteConfig.IsDataFetched));
+        Assert.Single(game.Files.Events("my_first_open"));
+    }
+
+    [Theory]
+    [InlineData("Google AdMob", "admob")]
+    [InlineData("AppLovin MAX", "applovinmax")]
+    [InlineData("Mintegral", "mtg")]
+    [InlineData("", "fallback")]
+    public void TheFirstKnownWordNamesAnAdNetwork(string name, string expected) =>
+        Assert.Equal(expected, VeltoUtils.GetAdNetworkName(name, "fallback"));
+
+    [Fact]
+    public void ARandomStringKeepsToItsAlphabet()
+    {
+        Assert.Matches("^[ab]{40}$", Helper.RandomString(40, "aab"));
+        Assert.Equal("", Helper.RandomString(0, "a"));
+        Assert.Throws<ArgumentException>(() => Helper.RandomString(1, ""));
+    }
+}
