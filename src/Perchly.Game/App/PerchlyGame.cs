@@ -6,7 +6,7 @@ namespace Perchly;
 public static class PerchlyGame
 {
     /// <summary>Shows the first scene in the current run. The host has installed the outside services by then.</summary>
-    public static void Launch() => Scenes.Show(Welcome);
+    public static void Launch() => Scenes.Show(() => Group(SdkNodes.Build(), Welcome()));
 
     static Node Welcome() =>
         Make(new Canvas(),
