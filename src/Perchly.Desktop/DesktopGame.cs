@@ -34,7 +34,7 @@ static class DesktopGame
         window.Show((canvas, _) => canvas.Clear(Cream));
         Log.Info($"The window is open, and drawn with {window.DrawnWith}.");
 
-        LocalServices.Install(run.Runtime.Options.DataFolder);
+        LocalServices.Install(run.Runtime.Options.DataFolder).Device.PageRequested += GameWindow.OpenInBrowser;
         PerchlyGame.Launch();
         using (var drawn = icon.Result)
             window.SetIcon(drawn);

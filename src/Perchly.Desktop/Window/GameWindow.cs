@@ -48,6 +48,12 @@ sealed unsafe class GameWindow : IDisposable
 
     public string DrawnWith => surface.Description;
 
+    public static void OpenInBrowser(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"{page} could not be opened: {SDL_GetError()}");
+    }
+
     public float RefreshRate
     {
         get

@@ -1,21 +1,16 @@
 using Perchly.Services;
-using Perchly.Tools;
 using Velto;
 
 namespace Perchly.Tests;
 
-public sealed class SdkStartTests : IDisposable
+public sealed class SdkStartTests : GameTest
 {
-    readonly TemporaryFolder folder = new();
-
-    public void Dispose() => folder.Dispose();
-
     [Fact]
     public void BothHoldersGetTheRemoteValuesAndOutliveTheFirstScene()
     {
-        new GameFiles(folder.Path).SetRemoteConfig(
+        Files.SetRemoteConfig(
             """{"add_move":8,"booster_prices":[1],"show_rate_at_level":12,"send_notification_9h":0,"rw_inter_time_gap":"x"}""");
-        using var game = new GameDriver(folder.Path);
+        var game = Launch();
         var refills = 0;
         FirebaseRemoteConfig.OnRemoteConfigDataFetchedSuccessfully.Add(() => refills++);
         Scenes.Show(() => new Node());
@@ -29,14 +24,14 @@ public sealed class SdkStartTests : IDisposable
             ["booster_prices", "show_rate_at_level", "send_notification_9h", "send_notification_21h", "rw_inter_time_gap"];
         Assert.Equal(["[1]", 12.0, false, true, 0.0], keys.Select(key => values[key]));
         Assert.True(Kernel.IsReady);
-        Assert.Single(game.Files.Events("my_first_open"));
+        Assert.Single(Files.Events("my_first_open"));
 
         game.Relaunch(change: usual => usual with { Prepare = local => local.RemoteConfig.Fetch.Outcome = Outcome.Fail });
         Assert.Equal(8, RemoteConfigHelper.GetValueInt("add_move"));
         game.Wait(2);
 
         Assert.Equal((6, false), (FirebaseRemoteConfig.Params?.Count, FirebaseRemoteConfig.IsDataFetched));
-        Assert.Single(game.Files.Events("my_first_open"));
+        Assert.Single(Files.Events("my_first_open"));
     }
 
     [Theory]
