@@ -1,0 +1,15 @@
+namespace Perchly;
+
+/// <summary>The layer of popups over the board: a dimmer, and a slot for each popup.</summary>
+public static class PopupLayerLayout
+{
+    public static Node Build()
+    {
+        var layer = Make(new Canvas { Layer = GameDefine.SortingLayer.Popup }, Dimmer().As(out var dimmer)).Named("Popups");
+        return layer.With(new PopupMgr
+        {
+            popupCanvas = layer,
+            blackFiller = dimmer,
+        });
+    }
+}
