@@ -5,7 +5,7 @@ public static class PopupLayerLayout
 {
     public static Node Build()
     {
-        var layer = Make(new Canvas { Layer = GameDefine.SortingLayer.Popup }, Dimmer().As(out var dimmer)).Named("Popups");
+        var layer = Depth.InLevelPopups.Canvas("Popups", Dimmer().As(out var dimmer));
         return layer.With(new PopupMgr
         {
             popupCanvas = layer,

@@ -29,7 +29,7 @@ public sealed class IngameNotify : Component
 
     public static IngameNotify instance => Current.Value ?? throw new InvalidOperationException("The scene has no toasts.");
 
-    public void ThrowNotEnoughCoin() => Show(Terms.You_need_more_coins);
+    public void ThrowNotEnoughCoin() => Show(Terms.You_need_more_coins_);
 
     public void ThrowNotEnoughTicket() => Show(Terms.you_need_more_Tickets);
 
@@ -37,13 +37,13 @@ public sealed class IngameNotify : Component
 
     public void ThrowNoInternetConnection() => Show(Terms.noti_no_internet);
 
-    public void ThrowIsComingSoon() => Show(Terms.Coming_Soon);
+    public void ThrowIsComingSoon() => Show(Terms.Coming_Soon_);
 
     public void ThrowChallengeLocked() => Show(Terms.Unlock_At_Level_10);
 
-    public void ThrowSomethingWentWrong() => Show(Terms.something_went_wrong);
+    public void ThrowSomethingWentWrong() => Show(Terms.something_went_wrong_);
 
-    public void ThrowOnRewardReceived() => Show(Terms.Update_Reward_Received);
+    public void ThrowOnRewardReceived() => Show(Terms.Update_Reward_Received_);
 
     public void ThrowIsComingSoonInHome() => ShowRising(notificationInHome, ref _sequenceTxtNotifyComingSoonInHome);
 

@@ -3,15 +3,13 @@ namespace Perchly;
 /// <summary>The notices, in front of every screen and popup. The pointer goes through them.</summary>
 public static class ToastsLayout
 {
-    const int InFrontOfDialogs = 500;
-
     public static Node Build() =>
-        Make(new Canvas { Layer = GameDefine.SortingLayer.Overlay, Order = InFrontOfDialogs },
+        Depth.Toasts.Canvas("Toasts",
             NoMoveBanner().CenteredOn(Anchor.Center).Hidden().As(out var noMove),
-            Toast(Terms.Coming_Soon).Named("HomeToast").CenteredOn(Anchor.Bottom, y: 240).Hidden().As(out var home),
+            Toast(Terms.Coming_Soon_).Named("HomeToast").CenteredOn(Anchor.Bottom, y: 240).Hidden().As(out var home),
             Toast("").Named("ShortcutToast").CenteredOn(Anchor.Center, y: 120).Hidden().As(out var shortcut),
             Toast("").CenteredOn(Anchor.Center, y: -160).Hidden().As(out var general))
-        .Named("Toasts").Untouchable()
+        .Untouchable()
         .With(new IngameNotify
         {
             txtNotification = general,
