@@ -17,6 +17,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts silent; without a device it stays so.</summary>
     public AudioDevice(Mixer source)
     {
+        HushAlsa();
         mixer = new GCHandle<Mixer>(source);
         var userData = GCHandle<Mixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
@@ -40,6 +41,19 @@ sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // Without a sound card it prints a screenful of complaints; our one line in the log says as much.
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

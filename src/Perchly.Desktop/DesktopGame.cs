@@ -17,6 +17,7 @@ static class DesktopGame
 
     public static void Play(string dataFolder, PictureSize? size)
     {
+        using var signals = new QuitSignals();
         using var run = new GameRun(dataFolder, new RuntimeOptions
         {
             Aspect = (size ?? PictureSize.Default).Aspect,
@@ -30,7 +31,6 @@ static class DesktopGame
         _ = Renderer.WarmUp();
         var icon = Task.Run(DrawIcon);
         using var window = new GameWindow(size);
-        using var signals = new QuitSignals();
         window.Show((canvas, _) => canvas.Clear(Cream));
         Log.Info($"The window is open, and drawn with {window.DrawnWith}.");
 
@@ -40,7 +40,7 @@ static class DesktopGame
             window.SetIcon(drawn);
         using var audio = new AudioDevice(Mixer.Current);
         using var loop = new GameLoop(run, window, audio);
-        loop.Run();
+        loop.Run(signals);
         Log.Info("The game has quit.");
     }
 

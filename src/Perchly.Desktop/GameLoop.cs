@@ -7,6 +7,8 @@ namespace Perchly.Desktop;
 /// <summary>Steps and draws a run while the player is with it, and sleeps while they are not.</summary>
 sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) : IDisposable
 {
+    const int MillisecondsBetweenSignalChecks = 200;
+
     readonly WindowInput input = new(window);
     readonly Renderer renderer = new();
     readonly FramePacer pacer = new();
@@ -18,11 +20,11 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) 
 
     Runtime Runtime => run.Runtime;
 
-    public void Run()
+    public void Run(QuitSignals signals)
     {
         Action<SKCanvas, SKSizeI> paint = (canvas, size) => renderer.Draw(canvas, size.Width, size.Height);
         audio.SetPlaying(true);
-        while (!Runtime.QuitRequested)
+        while (!Runtime.QuitRequested && !signals.Received)
         {
             HandleEvents();
             if (!Runtime.IsPaused)
@@ -50,7 +52,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) 
     void HandleEvents()
     {
         if (Runtime.IsPaused)
-            SDL_WaitEvent(null);
+            SDL_WaitEventTimeout(null, MillisecondsBetweenSignalChecks);
 
         SDL_Event e;
         while (SDL_PollEvent(&e))

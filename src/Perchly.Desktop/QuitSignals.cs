@@ -1,18 +1,19 @@
 using System.Runtime.InteropServices;
-using SDL;
 
 namespace Perchly.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into the same orderly quit as closing the window.</summary>
+/// <summary>Catches Ctrl+C, SIGTERM and a closed terminal, so that they end the game as closing its window does.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
-    int received;
+    int count;
 
     public QuitSignals() =>
         registrations = Array.ConvertAll(
             [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
             signal => PosixSignalRegistration.Create(signal, OnSignal));
+
+    public bool Received => Volatile.Read(ref count) > 0;
 
     public void Dispose()
     {
@@ -20,11 +21,6 @@ sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    unsafe void OnSignal(PosixSignalContext context)
-    {
-        // Ctrl+C may be repeated to end a game that hangs. Launchers forward it too, so twice can still be one key press.
-        context.Cancel = Interlocked.Increment(ref received) <= 2;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        SDL3.SDL_PushEvent(&quit);
-    }
+    // The third one ends a game that hangs. Two can still be one key press, because launchers forward theirs.
+    void OnSignal(PosixSignalContext context) => context.Cancel = Interlocked.Increment(ref count) < 3;
 }

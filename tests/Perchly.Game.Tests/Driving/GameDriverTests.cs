@@ -35,6 +35,15 @@ public sealed class GameDriverTests : GameTest
         Assert.False(Game.Shows("Item 0"));
     }
 
+    [Fact]
+    public void TypingGoesIntoTheTappedField()
+    {
+        Show(() => Make(new Canvas(),
+            Group(Make(new Label()).Stretched().As(out var label)).Sized(400, 60).Into(new TextInput { Label = label })));
+        Play("tap Group\ntype two cats");
+        Assert.Equal(["two cats"], Game.Texts);
+    }
+
     [Theory]
     [InlineData("tap nothing", "nothing in view")]
     [InlineData("tap Sold out", "disabled")]
