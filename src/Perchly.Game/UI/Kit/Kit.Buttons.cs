@@ -102,6 +102,6 @@ public static partial class Kit
     static Button Pressable(ButtonLook look)
     {
         look.Body.Pivot = Anchor.Bottom.ToPoint();
-        return Stack(look.Body.Fill()).Named("Button").Into(new Button()).With(look);
+        return Stack(look.Body.Fill()).Named("Button").Into(new Button()).With(look, new ClickyButton { body = look.Body });
     }
 }

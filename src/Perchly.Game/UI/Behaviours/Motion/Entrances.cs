@@ -1,0 +1,65 @@
+namespace Perchly;
+
+/// <summary>An entrance that plays when it is created and on request, with an exit that switches the node off.</summary>
+public abstract class EntranceAndExit : Component, IElementAttractor
+{
+    Tween? entrance;
+    Tween? exit;
+
+    public void Play()
+    {
+        exit?.Kill();
+        entrance?.Restart();
+    }
+
+    public void Stop()
+    {
+    }
+
+    public void Hide()
+    {
+        entrance?.Pause();
+        exit?.Kill();
+        exit = Exit().Targeting(this).OnComplete(() => SetActive(false));
+    }
+
+    protected override void WhenCreated() => entrance = Entrance().Targeting(this).Kept();
+
+    protected abstract Tween Entrance();
+
+    protected abstract Tween Exit();
+}
+
+/// <summary>Zooms in from nothing, and out again.</summary>
+public sealed class BtnZoomIn : EntranceAndExit
+{
+    protected override Tween Entrance() => Node.ScaleTo(0, 0.4f).From().Eased(Ease.OutBack);
+
+    protected override Tween Exit() => Node.ScaleTo(0, 0.2f).Eased(Ease.InBack);
+}
+
+/// <summary>Comes down on its place like a stamp, after a moment, and leaves by fading.</summary>
+public sealed class ImageSnapIn : EntranceAndExit
+{
+    const float Delay = 0.6f, Seconds = 0.4f;
+
+    protected override Tween Entrance() =>
+        Tween.Sequence().Pause(Delay).Then(Node.FadeTo(0, Seconds).From()).With(Node.ScaleTo(1.5f, Seconds).From());
+
+    protected override Tween Exit() => Node.FadeTo(0, 0.2f);
+}
+
+/// <summary>Zooms in from nothing whenever its node is shown.</summary>
+public sealed class ZoomInOnEnabled : Component
+{
+    public float duration = 0.5f;
+    public float delay;
+
+    Tween? zoom;
+
+    protected override void WhenEnabled()
+    {
+        zoom ??= Node.ScaleTo(0, duration).From().Eased(Ease.OutBack).Delayed(delay).Targeting(this).Kept();
+        zoom.Restart();
+    }
+}
