@@ -28,6 +28,14 @@ public static class Background
         }
     }
 
+    /// <summary>The same as a task, which ends on the main thread.</summary>
+    public static Task<T> RunAsync<T>(Func<T> work)
+    {
+        var outcome = new TaskCompletionSource<T>();
+        Run(work, outcome.SetResult, outcome.SetException);
+        return outcome.Task;
+    }
+
     /// <summary>Blocks until all work has posted its outcome. On a stepped clock that makes it arrive in a known frame.</summary>
     public static void WaitForAll()
     {

@@ -1,0 +1,100 @@
+namespace Perchly;
+
+public sealed partial class PlayerData
+{
+    /// <summary>Fills this record from the live state.</summary>
+    public void LoadData(PlayerDataSO live)
+    {
+        Spin = live.CurrentSpin;
+        Coin = live.CurrentCoin;
+        Ticket = live.CurrentTicket;
+        CurrentLevel = live.CurrentLevel;
+        ChallengeLevel = live.ChallengeLevel;
+        ChallengeRewardIndex = live.ChallengeRewardIndex;
+        UnlockedLevel = live.UnlockedLevel;
+        SkinUnlockingIndex = live.UnlockedIndex;
+        CurrentDay = live.CurrentDay;
+        AdWatched = live.AdWatched;
+        DateTimeInfiniteLives = live.DateTimeInfiniteLives;
+        DateTimeStartLives = live.DateTimeStartLives;
+        BaseLivesSeconds = live.BaseLivesSeconds;
+        EndDateFreeLives = live.EndDateFreeLives;
+
+        BoosterItemUsages = [.. live.BoosterItemDatas.Select(booster => booster.UsageNumber)];
+        BoosterBranchUsage = live.BoosterBranchData.UsageNumber;
+        BoosterUndoUsage = live.BoosterUndoData.UsageNumber;
+        BoosterSkipUsage = live.BoosterSkipData.UsageNumber;
+        BoosterFreezeUsage = live.BoosterFreezeData.UsageNumber;
+        BoosterMoveUsage = live.BoosterMoveData.UsageNumber;
+        BoosterShuffleUsage = live.BoosterShuffleData.UsageNumber;
+        BoosterLivesUsage = live.BoosterLivesData.UsageNumber;
+
+        BranchInventory = Statuses(live.BranchInventory.inventory);
+        CatInventory = Statuses(live.CatInventory.inventory);
+        ThemeInventory = Statuses(live.ThemeInventory.inventory);
+        (SaleBranches, SaleCats, SaleThemes) = ([], [], []);
+    }
+
+    /// <summary>Writes this record into the live state.</summary>
+    public void UnloadData(PlayerDataSO live)
+    {
+        live.CurrentSpin = Spin;
+        live.CurrentCoin = Coin;
+        live.CurrentTicket = Ticket;
+        live.CurrentLevel = CurrentLevel < 0 ? 1 : CurrentLevel;
+        live.ChallengeLevel = ChallengeLevel;
+        live.ChallengeRewardIndex = ChallengeRewardIndex;
+        live.UnlockedLevel = UnlockedLevel;
+        live.UnlockedIndex = SkinUnlockingIndex;
+        live.CurrentDay = CurrentDay;
+        live.AdWatched = AdWatched;
+        live.DateTimeInfiniteLives = DateTimeInfiniteLives;
+        live.DateTimeStartLives = DateTimeStartLives;
+        live.BaseLivesSeconds = BaseLivesSeconds;
+        live.EndDateFreeLives = EndDateFreeLives;
+
+        foreach (var (position, booster) in live.BoosterItemDatas.Index())
+            booster.UsageNumber = BoosterItemUsages?.ElementAtOrDefault(position) ?? 0;
+        live.BoosterBranchData.UsageNumber = BoosterBranchUsage;
+        live.BoosterUndoData.UsageNumber = BoosterUndoUsage;
+        live.BoosterSkipData.UsageNumber = BoosterSkipUsage;
+        live.BoosterFreezeData.UsageNumber = BoosterFreezeUsage;
+        live.BoosterMoveData.UsageNumber = BoosterMoveUsage;
+        live.BoosterShuffleData.UsageNumber = BoosterShuffleUsage;
+        live.BoosterLivesData.UsageNumber = BoosterLivesUsage;
+
+        RestoreStatuses(BranchInventory, live.BranchInventory);
+        RestoreStatuses(ThemeInventory, live.ThemeInventory);
+        RestoreStatuses(CatInventory, live.CatInventory);
+        live.UpdateData();
+
+        live.SaleBranches = RestoreSales(SaleBranches, live.BranchInventory);
+        live.SaleCats = RestoreSales(SaleCats, live.CatInventory);
+        live.SaleThemes = RestoreSales(SaleThemes, live.ThemeInventory);
+    }
+
+    static List<SkinStatus?> Statuses(IEnumerable<BaseSkinSO> skins) => [.. skins.Select(skin => skin.Status with { })];
+
+    static void RestoreStatuses<T>(List<SkinStatus?>? stored, SkinInventory<T> skins) where T : BaseSkinSO
+    {
+        skins.ResetData();
+        if (stored is null)
+            return;
+        foreach (var (position, skin) in skins.inventory.Index())
+            skin.Status.CopyFrom(stored.ElementAtOrDefault(position) ?? new SkinStatus());
+    }
+
+    static List<T> RestoreSales<T>(List<SaleSkin?>? stored, SkinInventory<T> skins) where T : BaseSkinSO
+    {
+        List<T> sales = [];
+        foreach (var sale in (stored ?? []).Take(PlayerDataSO.SalesPerInventory).OfType<SaleSkin>())
+        {
+            if (skins.inventory.FirstOrDefault(skin => skin.AssetName == sale.Name) is not { } skin)
+                continue;
+            sales.Add(skin);
+            skin.SaleOff(true, skin.eventType);
+            skin.SaleStatus.SalePercentage = Math.Clamp(sale.Percentage, 0, 100);
+        }
+        return sales;
+    }
+}
