@@ -30,7 +30,7 @@ public sealed class Journal(string dataFolder)
 
     /// <summary>What one service received, in this run and earlier ones, oldest first.</summary>
     public IReadOnlyList<JournalEntry> Read(string service = Analytics) =>
-        [.. file.ReadLines().Select(Parse).Where(entry => entry.Service == service)];
+        [.. file.ReadLines().Select(ParseOrSkip).OfType<JournalEntry>().Where(entry => entry.Service == service)];
 
     static string ToJson(object value) => value switch
     {
@@ -39,6 +39,19 @@ public sealed class Journal(string dataFolder)
         double real when !double.IsFinite(real) => ToJson(real.ToString(CultureInfo.InvariantCulture)),
         _ => JsonSerializer.Serialize(value),
     };
+
+    /// <summary>A run that was killed in mid-write leaves half a line.</summary>
+    static JournalEntry? ParseOrSkip(string line)
+    {
+        try
+        {
+            return Parse(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     static JournalEntry Parse(string line)
     {

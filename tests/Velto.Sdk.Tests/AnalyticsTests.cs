@@ -143,6 +143,14 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
+    public void HalfALineInTheJournalDoesNotHideTheRest()
+    {
+        Write(Journal.FileName, "{\"service\":\"ana\n");
+        Launch();
+        Assert.Single(Events("my_first_open"));
+    }
+
+    [Fact]
     public void OnlyWebPagesAreOpened()
     {
         Write(Settings.FileName, """{"addresses":{"store":"https://store.example"}}""");

@@ -36,7 +36,7 @@ public sealed class LevelDownloadTests : SdkTest
     public void ANewSetIsOnlyForPlayersNotPastItsStart(string id, int level, bool downloaded)
     {
         using var server = LoopbackServer.Answering(Zip("level.json"));
-        LaunchWith(new { url = server.Url + id }, level);
+        LaunchWith(new { url = server.Url + id, order = "1" }, level);
 
         Assert.Equal((!downloaded, downloaded), (Downloader.outOfSegment, Phases.Any()));
     }

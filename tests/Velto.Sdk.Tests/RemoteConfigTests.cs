@@ -63,6 +63,20 @@ public sealed class RemoteConfigTests : SdkTest
     }
 
     [Fact]
+    public void NeitherAnotherHoldersFailedFetchNorAFailedActivationIsTakenForThisOnesOutcome()
+    {
+        ServeRemote(new { add_move = 8 });
+        Launch(services => services.RemoteConfig.Activation.Outcome = Outcome.Fail);
+        Assert.Equal((false, 5), (FireBaseController.FireBaseRemoteReady, GetValueInt("add_move")));
+
+        Launch(services => services.RemoteConfig.Activation.DelaySeconds = 3);
+        Services.RemoteConfig.Fetch.Outcome = Outcome.Fail;
+        _ = Services.RemoteConfig.FetchAsync();
+        Step(3);
+        Assert.Equal((true, 8), (FireBaseController.FireBaseRemoteReady, Prefs.GetInt("remote_value_add_move")));
+    }
+
+    [Fact]
     public void ATextOfTheWrongTypeIsLoggedOnceAndTheChainGoesOn()
     {
         ServeRemote(new { add_move = 8 });

@@ -1,5 +1,3 @@
-using Velto;
-
 namespace Perchly;
 
 /// <summary>Plays every sound of the game on pooled sources, and applies the music and sound settings.</summary>

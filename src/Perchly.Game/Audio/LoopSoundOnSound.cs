@@ -13,6 +13,6 @@ public sealed class LoopSoundOnSound : Component
     protected override void WhenDisabled()
     {
         if (stopOnHide)
-            AudioManager.Instance.StopSound(id, type);
+            AudioManager.Existing?.StopSound(id, type);
     }
 }

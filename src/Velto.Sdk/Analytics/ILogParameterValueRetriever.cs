@@ -11,9 +11,17 @@ public interface ILogParameterValueRetriever
 /// <summary>The context used when the game supplies none: the level and mode last reported to analytics.</summary>
 public sealed class DummyLogParameterValueRetriever : ILogParameterValueRetriever
 {
-    public static int UserPropertyLevel => FireBaseController.UserPropertyLevel;
+    public static int UserPropertyLevel
+    {
+        get => FireBaseController.UserPropertyLevel;
+        set => FireBaseController.UserPropertyLevel = value;
+    }
 
-    public static string UserPropertyMode => FireBaseController.UserPropertyMode;
+    public static string UserPropertyMode
+    {
+        get => FireBaseController.UserPropertyMode;
+        set => FireBaseController.UserPropertyMode = value;
+    }
 
     public int LevelDisplay => UserPropertyLevel;
 

@@ -16,7 +16,7 @@ public static class VeltoTrackingHelper
     ];
 
     /// <summary>The name under which our own ads are reported.</summary>
-    public const string HouseNetwork = "perchly";
+    public const string HouseNetwork = "velto";
 
     public static List<BaseVeltoAnalyticLog> NotReadyQueues => Queue.Value;
 

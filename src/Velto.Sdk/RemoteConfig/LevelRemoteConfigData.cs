@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Velto;
 
@@ -40,5 +41,6 @@ public sealed record LevelRemoteConfigData(Uri url, string id, int order, int le
         }
     }
 
+    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
     sealed record Published(string? url, int order);
 }

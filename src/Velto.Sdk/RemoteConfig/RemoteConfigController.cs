@@ -50,11 +50,14 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
             FetchStatus = ConfigFetchStatus.Fetching;
         Provider.FetchAsync().ContinueOnMainThread(fetch =>
         {
+            // The game fetches from the same provider, so by the end of the activation this may describe another fetch.
+            var info = Provider.Info;
+
             // Nobody may hear of the fetch before its values are the ones being served.
-            if (fetch.IsCompletedSuccessfully && Provider.Info.LastFetchStatus == LastFetchStatus.Success)
-                Provider.ActivateAsync().ContinueOnMainThread(FetchComplete);
+            if (fetch.IsCompletedSuccessfully && info.LastFetchStatus == LastFetchStatus.Success)
+                Provider.ActivateAsync().ContinueOnMainThread(activation => FetchComplete(activation, info));
             else
-                FetchComplete(fetch);
+                FetchComplete(fetch, info);
         });
     }
 
@@ -69,7 +72,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
         FetchDataAsync(first: !FireBaseController.FireBaseRemoteReady);
     }
 
-    void FetchComplete(Task task)
+    void FetchComplete(Task task, FetchInfo info)
     {
         (var outcome, FetchStatus) = task.Status switch
         {
@@ -79,7 +82,6 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
         };
         Log.Info(outcome);
 
-        var info = Provider.Info;
         if (info.LastFetchStatus == LastFetchStatus.Pending)
             Log.Info("Latest Fetch call still pending.");
         else if (info.LastFetchStatus == LastFetchStatus.Failure)
@@ -87,7 +89,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
         else if (task.IsCompletedSuccessfully)
             UseFetchedValues(info.FetchTime);
 
-        Ready.Action?.Invoke(true);
+        Ready.Action.InvokeEach(listener => listener(true));
         Kernel.Resolve<AppFlyerController>()?.SendEvent("LaunchApp");
         Kernel.LogFirebase(EventNameEnum.app_loading);
     }

@@ -8,8 +8,10 @@ public sealed class SdkStartTests : GameTest
     [Fact]
     public void BothHoldersGetTheRemoteValuesAndOutliveTheFirstScene()
     {
-        Files.SetRemoteConfig(
-            """{"add_move":8,"booster_prices":[1],"show_rate_at_level":12,"send_notification_9h":0,"rw_inter_time_gap":"x"}""");
+        Files.SetRemoteConfig("""
+            {"add_move":8,"booster_prices":[1],"show_rate_at_level":12,"send_notification_9h":0,
+             "send_notification_21h":"perhaps","rw_inter_time_gap":"x"}
+            """);
         var game = Launch();
         var refills = 0;
         FirebaseRemoteConfig.OnRemoteConfigDataFetchedSuccessfully.Add(() => refills++);

@@ -21,7 +21,7 @@ public sealed class FirebaseRemoteConfig : Singleton<FirebaseRemoteConfig>
 
     protected override void WhenStarted() => SeedDefaultsAndFetch();
 
-    static object Read(string key)
+    object Read(string key)
     {
         var remote = Provider.GetValue(key);
         return key.Split('_')[0] switch
@@ -31,11 +31,11 @@ public sealed class FirebaseRemoteConfig : Singleton<FirebaseRemoteConfig>
             _ => remote.DoubleValue ?? Unreadable(0.0),
         };
 
-        T Unreadable<T>(T fallback)
+        object Unreadable<T>(T fallback) where T : struct
         {
             if (remote.StringValue != "")
                 Log.Error($"The remote value of {key} is not a {typeof(T).Name} and was passed over.");
-            return fallback;
+            return values.GetValueOrDefault(key, fallback);
         }
     }
 

@@ -50,9 +50,9 @@ public sealed class IntScriptSetInteractable : IntScriptSwitch
 
     public Label[] texts { get; init; } = [];
 
-    public required Color colorOn { get; init; }
+    public Color colorOn { get; init; } = Color.White;
 
-    public required Color colorOff { get; init; }
+    public Color colorOff { get; init; } = Color.White;
 
     protected override void Switch(bool on)
     {

@@ -5,7 +5,7 @@ public sealed class SdkRateUs : Component
 {
     static readonly PerRun<SdkRateUs?> Placed = new(() => null);
 
-    public static SdkRateUs? Instance => Placed.Value;
+    public static SdkRateUs? Instance => Placed.Value is { IsDestroyed: false } prompt ? prompt : null;
 
     public ReactiveInt star { get; } = new();
 
