@@ -1,0 +1,80 @@
+using static Perchly.GameDefine;
+
+namespace Perchly;
+
+/// <summary>Where the challenge clock stands. Ordinary levels use only <see cref="NONE"/> and <see cref="IDLE"/>.</summary>
+public enum ChallengeState { NONE, TUT, INIT, IDLE, PAUSE, TIMESUP, ANIM, COMPLETE }
+
+/// <summary>Whether the board is being played or is paused, and the introductions that come before play.</summary>
+public sealed partial class ChallengeManager : Component
+{
+    public static readonly Signal OnTimesUp = new(), OnPauseTime = new(), OnPlayTime = new(), OnHintFreeze = new();
+    public static readonly Signal<float, int> OnInitTime = new();
+    public static readonly Signal<bool> OnTutClock = new();
+
+    /// <summary>Asks for a difficulty's banner. The callback runs once that has gone.</summary>
+    public static readonly Signal<Action, EDifficulty> OnShowTutChallenge = new();
+
+    static readonly PerRun<ChallengeManager?> Placed = new(() => null);
+
+    ChallengeState _state;
+    bool isTutTime;
+
+    public static ChallengeManager instance =>
+        Placed.Value ?? throw new InvalidOperationException($"The scene has no {nameof(ChallengeManager)}.");
+
+    public required TutClock tutorialClock { get; init; }
+    public bool isUseTimer { get; init; } = true;
+
+    public ChallengeState State => _state;
+    public bool IsPause => _state == ChallengeState.NONE;
+
+    static int CurrentLevel => HomeController.CurrentLevel;
+
+    static bool IsBoardHeld => HomeController.Instance.IsShowing;
+
+    public void PauseTimer() => _state = ChallengeState.NONE;
+
+    public void PlayTimer()
+    {
+        if (!isUseTimer)
+            return;
+
+        if (IsBoardHeld || CurrentLevel < LEVEL_SHOW_LIMIT_TIME)
+        {
+            PauseTimer();
+        }
+        else if (CurrentLevel == LEVEL_SHOW_LIMIT_TIME && !isTutTime)
+        {
+            isTutTime = true;
+            SetTutClock(true);
+        }
+        else
+        {
+            SetTutClock(false);
+            SetState(ChallengeState.IDLE);
+        }
+    }
+
+    public void SetTutClock(bool isShown)
+    {
+        if (isShown)
+            tutorialClock.OnTutTimer();
+        else
+            tutorialClock.Dismiss();
+        clockSke.IsActive = !isShown;
+    }
+
+    public void ShowTutChallenge(Action callback, EDifficulty difficulty) => tutorialClock.OnTutDifficult(callback, difficulty);
+
+    protected override void WhenCreated() => Placed.Value = this;
+
+    protected override void WhenStarted()
+    {
+        Listen(OnInitTime, InitTimer);
+        Listen(OnPauseTime, PauseTimer);
+        Listen(OnPlayTime, PlayTimer);
+        Listen(OnTutClock, SetTutClock);
+        Listen(OnShowTutChallenge, ShowTutChallenge);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Perchly;
+
+/// <summary>A map, by its place in the catalogue. Saves hold the number.</summary>
+public enum MapType { area_1, area_2, area_3, area_4, area_5 }
+
+/// <summary>Something to build on a map. Saves hold the number.</summary>
+public enum AreaType
+{
+    ceiling_lights,
+    window,
+    cabinet_horizontal,
+    cabinet_vertical,
+    sofa,
+    table,
+    table_small,
+    cat_cushion,
+    clean,
+    tree,
+    bathtub,
+    basket,
+    water_pots,
+}
