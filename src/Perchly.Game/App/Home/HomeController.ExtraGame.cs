@@ -1,0 +1,47 @@
+namespace Perchly;
+
+public sealed partial class HomeController
+{
+    /// <summary>How long input is held back while the bars change places.</summary>
+    const float ExtraGameEntrySeconds = 1;
+
+    public required Button playExtraGame { get; init; }
+    public required Button quitExtraGame { get; init; }
+
+    public void ClickExtraGame()
+    {
+        if (!IsShowing)
+            return;
+
+        const string screen = nameof(ETabInHome.extra_build);
+        SDKManager.Instance.ShowInterstitial(screen, null);
+        MaskInteractable.IsActive = true;
+        Tween.DelayedCall(ExtraGameEntrySeconds, () => MaskInteractable.IsActive = false);
+        ExtraGameController.OnShowExtraGame.Raise();
+        SDKManager.Instance.LogScreenView(screen);
+        LogClick(screen);
+    }
+
+    public void ClickQuitExtraGame()
+    {
+        if (ExtraGameController.OnBuilding > 0)
+        {
+            Log.Info($"tivan: OnBuilding... {ExtraGameController.OnBuilding}");
+            return;
+        }
+
+        const string screen = nameof(ETabInHome.home);
+        if (SDKManager.Instance.LastScreen == screen)
+            return;
+
+        SDKManager.Instance.LogScreenView(screen);
+        ExtraGameController.OnHideExtraGame.Raise();
+        LogClick("quit_extra_build", ETabInHome.extra_build);
+    }
+
+    public void PlayGameForExtraGame()
+    {
+        ExtraGameController.OnHideExtraGame.Raise();
+        ClickPlay();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Perchly;
+
+public static partial class HomeLayout
+{
+    public const float TabBarHeight = 132, ShortcutWidth = 120;
+
+    const float TopBarHeight = 112, CounterWidth = 176, SettingsSide = 76;
+
+    /// <summary>How far a bar travels to be out of view, its shadows and badges included.</summary>
+    const float ShortSlide = 260, LongSlide = 640;
+
+    public static readonly Vector2 OfferSize = new(420, 150);
+
+    static readonly Tab[] Tabs =
+    [
+        new(ETabInHome.shop, "ShopTab", Art.Icons.Shop, Terms.Tab_Shop),
+        new(ETabInHome.home, "HomeTab", Art.Icons.Home, Terms.Tab_Home),
+        new(ETabInHome.cat_collection, "CollectionTab", Art.Icons.Cats, Terms.Tab_Collection),
+        new(ETabInHome.leaderboard, "LeaderboardTab", Art.Icons.Trophy, Terms.Tab_Leaderboard),
+        new(ETabInHome.area, "AreaTab", Art.Icons.House, Terms.Tab_Area),
+    ];
+
+    static Node Bars(InLevelBars level, out Controls controls)
+    {
+        var bars = Depth.HomeBars.Canvas("Home bars",
+            UIBoard.Sheet(out var left, -ShortSlide, 0, Shortcuts(Anchor.TopLeft, HomeSlots.LeftShortcuts())),
+            UIBoard.Sheet(out var right, ShortSlide, 0, Shortcuts(Anchor.TopRight, HomeSlots.RightShortcuts())),
+            UIBoard.Sheet(out var top, 0, LongSlide,
+                UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).At(Anchor.Top, y: -TopBarHeight),
+                TopBar()),
+            UIBoard.Sheet(out var play, 0, -LongSlide,
+                Column(Space.Small, LevelSign().As(out var sign), PlayButton().As(out var playButton))
+                    .At(Anchor.Bottom, y: TabBarHeight + 2 * Space.Large),
+                HomeSlots.ExtraGameButton().Named("ExtraGame")
+                    .At(Anchor.BottomLeft, Space.Medium, TabBarHeight + 2 * Space.Large).As(out var openExtraGame)),
+            UIBoard.Sheet(out var bottom, 0, -ShortSlide, TabBar(out var tabs)),
+            UIBoard.Sheet(out var areaTop, 0, ShortSlide, HomeSlots.AreaTopBar().At(Anchor.Top, y: -Space.Medium)),
+            UIBoard.Sheet(out var extraTop, 0, ShortSlide, HomeSlots.ExtraGameTopBar().At(Anchor.Top, y: -Space.Medium)),
+            UIBoard.Sheet(out var extraQuit, 0, -ShortSlide,
+                IconButton(Art.Icons.ArrowLeft, size: IconSize.Large).Named("QuitExtraGame").With(new ButtonQuit())
+                    .At(Anchor.BottomLeft, Space.Large, Space.Large).As(out var quitExtraGame)));
+
+        controls = new(sign.Label, playButton, openExtraGame, quitExtraGame, tabs);
+        return bars.With(new UIBoardMgr
+        {
+            homeTop = top,
+            homeBot = bottom,
+            homeButtonPlay = play,
+            homeShortcutLeft = left,
+            homeShortcutRight = right,
+            ingameTop = level.Top,
+            ingameBot = level.Bottom,
+            extraGameTop = extraTop,
+            extraGameButtonQuit = extraQuit,
+            collectAreaTop = areaTop,
+        });
+    }
+
+    static Node TopBar() =>
+        Row(Space.Medium,
+            HomeSlots.Lives(),
+            Counter(Art.Icons.Coin, "0", out var moreCoins, CounterWidth).Named("HomeCoins"),
+            Counter(Art.Icons.Ticket, "0", out var moreTickets, CounterWidth).Named("HomeTickets"),
+            IconButton(Art.Icons.Gear, size: SettingsSide).Named("HomeSettings"))
+        .Padded(new Insets(Space.Large, 0, Space.Small)).Height(TopBarHeight).Docked(Anchor.Top).Named("HomeTop");
+
+    static Node Shortcuts(Anchor corner, Node[] buttons) =>
+        Column(Space.Medium, buttons).Padded(Space.Small).At(corner, y: -TopBarHeight).Named("Shortcuts");
+
+    static TextPart LevelSign() => Ribbon("", Art.Ui.HeaderWood, ButtonSize.Large.MinWidth).Named("HomeLevel");
+
+    static Button PlayButton() =>
+        Button("", size: ButtonSize.Large).Width(ButtonSize.Large.MinWidth).Named("Play")
+            .Holding(Sticker("", IconSize.Large).OnCorner().Named("CoinFactor").As(out var badge))
+            .With(new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
+
+    static Node TabBar(out ButtonTabInShop[] buttons) =>
+        Group(
+            // Reaches below the screen, because the bar overshoots as it slides in.
+            Make(new Image(Art.Home.TabBar) { BlocksInput = true }).Stretched(new Insets(Bottom: -Space.Huge)),
+            Row(Space.None, Each(Tabs, TabButton, out buttons)).Stretched())
+        .Height(TabBarHeight).Docked(Anchor.Bottom).Named("TabBar");
+
+    static ButtonTabInShop TabButton(Tab tab) =>
+        Tappable(Group(
+                Make(new Image(Art.Home.TabChosen),
+                        Line(tab.Title, TextStyle.Tag).Height(IconSize.Tiny).Docked(Anchor.Bottom, new Insets(Space.Small, 0, Space.Small, 56)))
+                    .Stretched(new Insets(Top: -Space.Medium, Bottom: -Space.Huge)).Hidden().As(out var highlight),
+                Icon(tab.Icon, 88).CenteredOn(Anchor.Center).As(out var icon)))
+            .Grow().Fill().Named(tab.ButtonName)
+            .Into(new ButtonTabInShop { TabName = tab.Name, chooseUI = highlight, icon = icon });
+
+    sealed record Tab(ETabInHome Name, string ButtonName, Picture Icon, Term Title);
+
+    sealed record Controls(Label Level, Button Play, Button OpenExtraGame, Button QuitExtraGame, ButtonTabInShop[] Tabs);
+}
