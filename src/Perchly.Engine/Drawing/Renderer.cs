@@ -7,11 +7,16 @@ public sealed class Renderer : IDisposable
 {
     const int AtlasSide = 2048;
 
+    static readonly PerRun<float?> LastScale = new(() => null);
+
     readonly DrawList list = new();
     readonly DrawContext context = new();
     readonly SKRoundRect maskShape = new();
     GRRecordingContext? gpu;
     Atlas? atlas;
+
+    /// <summary>Pixels to a UI unit in the run's latest frame, or null if none has been drawn.</summary>
+    public static float? PixelScale => LastScale.Value;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -31,7 +36,9 @@ public sealed class Renderer : IDisposable
         var pixelsPerUnit = Math.Max(width / Camera.Width, height / Camera.Height);
         canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
         var view = canvas.TotalMatrix;
-        context.Begin(canvas, view.ScaleX * Canvas.WorldUnitsPerUnit, atlas);
+        var pixelScale = view.ScaleX * Canvas.WorldUnitsPerUnit;
+        LastScale.Value = pixelScale;
+        context.Begin(canvas, pixelScale, atlas);
 
         var unmasked = canvas.Save();
         Mask? applied = null;

@@ -34,6 +34,8 @@ public sealed partial class HomeController : Singleton<HomeController>
 
     public bool IsShowing => panel.IsActive;
 
+    static AdsManager? Ads => Kernel.ResolveDirty<AdsManager>();
+
     public static string GetTextLocalize(int index) => (EDifficulty)index switch
     {
         EDifficulty.None => Terms.Play,
@@ -103,6 +105,10 @@ public sealed partial class HomeController : Singleton<HomeController>
 
     public void ShowBanner(bool isShow)
     {
+        if (isShow)
+            Ads?.ShowBanner();
+        else
+            Ads?.HideBanner();
     }
 
     public void ShowBoardTop(bool value)
@@ -115,6 +121,12 @@ public sealed partial class HomeController : Singleton<HomeController>
 
     protected override void WhenStarted() => InitHome();
 
+    protected override void WhenFocusChanged(bool focused)
+    {
+        if (focused)
+            DataMgr.Instance.PlayerData.CheckDailyReset();
+    }
+
     static void LogClick(string shortcut, ETabInHome from = ETabInHome.home) =>
         EventTracking.LogEventClickIconShortcut(shortcut, $"{from}", false);
 
@@ -123,7 +135,9 @@ public sealed partial class HomeController : Singleton<HomeController>
         AudioManager.Instance.IsHomeShowing = () => IsShowing;
         Listen(OnShowPopupOnStartHome, ShowPopupOnStartHome);
         Listen(Localization.Changed, UpdateUIDifficulty);
+        DataMgr.Instance.PlayerData.CheckDailyReset();
         FixFortuneWheelLevel();
+        Ads?.onBannerShow += OnBannerShown;
         playButton.Clicked += ClickPlay;
         playExtraGame.Clicked += ClickExtraGame;
         quitExtraGame.Clicked += ClickQuitExtraGame;
@@ -138,6 +152,12 @@ public sealed partial class HomeController : Singleton<HomeController>
 
         HideHome();
         GameMgr.Instance.ForceRestart();
+    }
+
+    void OnBannerShown(bool isShown)
+    {
+        if (isShown && IsShowing)
+            ShowBanner(false);
     }
 
     void SetHomeVisible(bool isVisible)

@@ -36,8 +36,8 @@ public static class HomeSlots
         new() { parentMap = parent, _areaMgrs = [() => Group()], CurrentMap = () => MapType.area_1 };
 
     /// <summary>The bar that slides in over the extra game.</summary>
-    public static Node ExtraGameTopBar() => Ribbon(Terms.Coming_Soon, Art.Ui.HeaderWood);
+    public static Node ExtraGameTopBar() => Ribbon(Terms.Coming_Soon_, Art.Ui.HeaderWood);
 
     static Node Closed(Picture icon) =>
-        Column(Space.Huge, Spotlight(IconSize.Hero + Space.Huge, Icon(icon, IconSize.Hero)), Line(Terms.Coming_Soon, TextStyle.Title));
+        Column(Space.Huge, Spotlight(IconSize.Hero + Space.Huge, Icon(icon, IconSize.Hero)), Line(Terms.Coming_Soon_, TextStyle.Title));
 }

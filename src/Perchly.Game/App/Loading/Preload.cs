@@ -95,9 +95,14 @@ public sealed partial class Preload : Component
 
     IEnumerable<Wait> LoadGame()
     {
-        var load = _sceneLoad = Scenes.LoadInBackground(MainScene.Build, WarmUp.ForMainScene());
-        for (var elapsed = Clock.Delta; ; elapsed += Clock.Delta)
+        // The first picture goes out before the heavy work begins, and tells it what size to paint at.
+        var elapsed = Clock.Delta;
+        yield return Wait.Frame;
+
+        var load = _sceneLoad = Scenes.LoadInBackground(MainScene.Build, WarmUp.ForMainScene(withIntro: !HasSeenIntro));
+        while (true)
         {
+            elapsed += Clock.Delta;
             FilledUI.OnChangeFilled.Raise(elapsed / minLoadingTime, PanelJapan.IsActive);
             if (load.Progress >= SceneLoad.Prepared && elapsed >= minLoadingTime)
                 break;

@@ -11,7 +11,7 @@ public static class PreloadLayout
             Group(Make(new RigView(Rigs.IntroBox)).CenteredOn(Anchor.Center, y: GroundHeight * CoverScale).Hidden().As(out var box)),
             Make(new RigView(Rigs.Logo)).Named("Logo").CenteredOn(Anchor.Center, y: LogoHeight * CoverScale).As(out var logo),
             Group(
-                Line(Terms.Loading, TextStyle.Number).With(new TxtLoadingAnim()).CenteredOn(Anchor.Center, y: 76).As(out var text),
+                Line(Terms.Loading___, TextStyle.Number).With(new TxtLoadingAnim()).CenteredOn(Anchor.Center, y: 76).As(out var text),
                 Make(new RigView(Rigs.Paws)).CenteredOn(Anchor.Center, y: -72).As(out var paws),
                 BarEnds(Art.Icons.Paw).As(out var normal),
                 BarEnds(Art.Icons.Star).Hidden().As(out var japan),

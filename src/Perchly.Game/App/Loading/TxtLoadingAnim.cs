@@ -12,7 +12,7 @@ public sealed class TxtLoadingAnim : Component
         yield return Wait.Seconds(0.5f);
         for (var step = 0; step < Cycles * MostDots; step++)
         {
-            txtLoading.Text = Terms.Loading + new string('.', step % MostDots + 1);
+            txtLoading.Text = Terms.Loading___ + new string('.', step % MostDots + 1);
             yield return Wait.Seconds(0.2f);
         }
     }

@@ -50,7 +50,7 @@ public sealed partial class ChallengeManager
     public void SetTime(float seconds)
     {
         var time = (seconds > 0 ? seconds : DefaultSeconds) + Grace;
-        _time = _maxTime = time;
+        _time = _maxTime = time + time * GameMgr.Instance.VipPassMoreMoves;
         _lastSecond = LastSecond % 60;
         UpdateTextTime();
         IsFinished = false;

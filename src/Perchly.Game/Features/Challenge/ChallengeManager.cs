@@ -31,7 +31,7 @@ public sealed partial class ChallengeManager : Component
 
     static int CurrentLevel => HomeController.CurrentLevel;
 
-    static bool IsBoardHeld => HomeController.Instance.IsShowing;
+    static bool IsBoardHeld => HomeController.Instance.IsShowing || PopupMgr.Instance.CurShowing is not null;
 
     public void PauseTimer() => _state = ChallengeState.NONE;
 
@@ -71,6 +71,16 @@ public sealed partial class ChallengeManager : Component
 
     protected override void WhenStarted()
     {
+        Listen(GameMgr.OnLevelRestarted, PauseTimer);
+        Listen(GameMgr.OnChallengeEnded, () => SetState(ChallengeState.NONE));
+        Listen(GameMgr.OnChallengeLevelStartTime, SetTime);
+        Listen(GameMgr.OnChallengeAddTime, AddTime);
+        Listen(GameMgr.OnChallengeLevelUp, OnLevelUp);
+        Listen(GameMgr.OnChallengePreFinished, PauseBeforeFinish);
+        Listen(PopupMgr.OnPopupShowed, PauseTimer);
+        Listen(PopupMgr.OnPopupHidden, PlayTimer);
+        Listen(BlockIngameControlOnVisibled.OnBlockLayerEnabled, PauseTimer);
+        Listen(BlockIngameControlOnVisibled.OnBlockLayerDisabled, PlayTimer);
         Listen(OnInitTime, InitTimer);
         Listen(OnPauseTime, PauseTimer);
         Listen(OnPlayTime, PlayTimer);
