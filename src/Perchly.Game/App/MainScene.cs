@@ -6,5 +6,10 @@ public static class MainScene
     /// <summary>Components start in the order listed. Home comes last, because its start may build a level.</summary>
     public static Node Build() =>
         new Node("Main").Holding(
-            Group());
+            ThemeHandler.Build(),
+            BoardLayout.Build(out var bars),
+            ChallengeLayout.Build(bars.Clock),
+            PopupLayerLayout.Build(),
+            ToastsLayout.Build(),
+            HomeLayout.Build(bars));
 }

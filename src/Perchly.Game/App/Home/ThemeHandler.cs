@@ -8,7 +8,7 @@ public sealed class ThemeHandler : Component
 
     public static Node Build() =>
         new Node("Theme").With(
-            new Sprite(Art.Themes.Theme0Default) { Layer = Depth.Theme.Layer, Order = Depth.Theme.Order },
+            new Sprite(DataMgr.Instance.PlayerData.EquipingThemeSkin) { Layer = Depth.Theme.Layer, Order = Depth.Theme.Order },
             new ThemeHandler());
 
     public void ChangeTheme(Picture theme) => Node.Get<Sprite>().Picture = theme;

@@ -13,7 +13,7 @@ public static class WarmUp
         var player = DataMgr.Instance.PlayerData;
         var cats = Enum.GetValues<GameDefine.CatType>().Select(kind => Parts(Rigs.Cat, player.GetEquippedCat((int)kind).RigSkin)).ToList();
         var intro = withIntro ? Parts(Rigs.IntroBox) : [];
-        Picture[] backdrops = [Art.Home.Background, Art.Themes.Theme0Default];
+        Picture[] backdrops = [Art.Home.Background, player.EquipingThemeSkin];
         var backdropScale = scale * RasterCache.Quantise(CoverScale);
 
         var kit = Picture.All.Where(picture => picture.Name.StartsWith("ui/", StringComparison.Ordinal));
