@@ -38,7 +38,7 @@ public sealed partial class SDKManager
     /// <summary>Shows a rewarded video. With none ready the player is told so, and the reward never comes.</summary>
     public void ShowVideo(Action? reward, string placement, string item_type, string item_id)
     {
-        if (Kernel.Resolve<AdsManager>() is not { IsVideoAdsReady: true } ads)
+        if (!IngameNotify.instance.CheckVideoLoaded() || Kernel.Resolve<AdsManager>() is not { } ads)
             return;
         var record = new VeltoLogVideoRewarded
         {

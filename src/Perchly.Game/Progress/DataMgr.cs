@@ -56,7 +56,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
             return;
         }
         Log.Info("tivan: save game");
-        Prefs.SetString(SaveKey, JsonSerializer.Serialize(_savedData, JsonDataService.Format));
+        Prefs.SetString(SaveKey, _savedData.ToJson());
     }
 
     /// <inheritdoc cref="SaveGame"/>
@@ -84,7 +84,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         var text = Prefs.GetString(SaveKey);
         try
         {
-            record = JsonSerializer.Deserialize<PlayerData>(text, JsonDataService.Format);
+            record = Perchly.PlayerData.FromJson(text);
             return true;
         }
         catch (JsonException error)

@@ -17,6 +17,9 @@ public sealed record DriveOptions
 
     public PictureSize Size { get; init; } = PictureSize.Default;
 
+    /// <summary>The saved progress to launch with, in place of any that is there. A relaunch finds what the game saved.</summary>
+    public Profile? Profile { get; init; }
+
     /// <summary>Runs once the services exist, before the game first calls them.</summary>
     public Action<LocalServices>? Prepare { get; init; }
 

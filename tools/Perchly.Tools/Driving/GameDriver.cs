@@ -113,7 +113,7 @@ public sealed partial class GameDriver : IDisposable
     public void Relaunch(TimeSpan later = default, Func<DriveOptions, DriveOptions>? change = null)
     {
         Quit();
-        options = options with { Now = Now + later, Seed = options.Seed + 1 };
+        options = options with { Now = Now + later, Seed = options.Seed + 1, Profile = null };
         options = change?.Invoke(options) ?? options;
         Now = options.Now;
         Launch();
@@ -135,6 +135,7 @@ public sealed partial class GameDriver : IDisposable
         try
         {
             services = LocalServices.Install(Files.Folder);
+            options.Profile?.Store();
             options.Prepare?.Invoke(services);
             (options.Start ?? PerchlyGame.Launch)();
             Step();

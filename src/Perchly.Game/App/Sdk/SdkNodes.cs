@@ -17,6 +17,7 @@ public static class SdkNodes
             {
                 new AppFlyerController { devKey = services.AttributionDevKey, appID_GP = services.Device.ApplicationId },
             },
+            new Node("Ads") { new AdsManager() },
             new Node("Social login") { new FacebookController() },
             new Node("Level downloader") { new DownloadLevelManager() },
             new Node("Game analytics") { new FirebaseController() },

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Perchly.GameDefine;
 
 namespace Perchly;
@@ -38,6 +39,11 @@ public sealed partial class PlayerData
     public List<SaleSkin?>? SaleBranches = [];
     public List<SaleSkin?>? SaleCats = [];
     public List<SaleSkin?>? SaleThemes = [];
+
+    /// <summary>Null for the text "null"; throws when the text is no record at all.</summary>
+    public static PlayerData? FromJson(string text) => JsonSerializer.Deserialize<PlayerData>(text, JsonDataService.Format);
+
+    public string ToJson() => JsonSerializer.Serialize(this, JsonDataService.Format);
 
     /// <summary>A sale in a stored record. They are read, but never written: sales end with the run.</summary>
     public sealed record SaleSkin(string? Name, float Percentage);

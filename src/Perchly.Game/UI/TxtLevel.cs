@@ -1,0 +1,9 @@
+namespace Perchly;
+
+/// <summary>Keeps the label on its node at the number of the level being played.</summary>
+public sealed class TxtLevel : Component
+{
+    public void ChangeLevel(int value) => Node.Get<Label>().Text = $"{Terms.LEVEL} {value}";
+
+    protected override void WhenCreated() => Listen(GameMgr.OnLevelStarted, ChangeLevel);
+}
