@@ -148,7 +148,7 @@ public sealed class Runtime : IDisposable
             current = null;
     }
 
-    void SettleLayout() => Guard(Root, static root => root.SettleLayout());
+    internal void SettleLayout() => Guard(Root, static root => root.SettleLayout());
 
     void Broadcast(Action<Component> message)
     {

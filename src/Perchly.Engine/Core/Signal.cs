@@ -9,21 +9,33 @@ namespace Perchly.Engine;
 public abstract class SignalBase<THandler>
     where THandler : Delegate
 {
-    readonly PerRun<ImmutableArray<THandler>> handlers = new(ImmutableArray<THandler>.Empty);
+    readonly PerRun<ImmutableArray<Listener>> listeners = new(ImmutableArray<Listener>.Empty);
 
-    public bool HasListeners => !handlers.Value.IsEmpty;
+    public bool HasListeners => !listeners.Value.IsEmpty;
 
-    public void Add(THandler handler) => handlers.Value = handlers.Value.Add(handler);
+    public void Add(THandler handler) => Add(handler, owner: null);
 
-    public void Remove(THandler handler) => handlers.Value = handlers.Value.Remove(handler);
+    public void Remove(THandler handler)
+    {
+        if (listeners.Value.FirstOrDefault(listener => listener.Handler.Equals(handler)) is { } found)
+            listeners.Value = listeners.Value.Remove(found);
+    }
 
-    public void Clear() => handlers.Value = [];
+    public void Clear() => listeners.Value = [];
+
+    internal void Add(THandler handler, Component? owner) => listeners.Value = listeners.Value.Add(new Listener(handler, owner));
 
     private protected void Raise<TArgs>(TArgs args, Action<(THandler Handler, TArgs Args)> call)
     {
-        foreach (var handler in handlers.Value)
-            Runtime.Guard((handler, args), call);
+        foreach (var (handler, owner) in listeners.Value)
+        {
+            // An earlier listener may have destroyed it.
+            if (owner is not { IsDestroyed: true })
+                Runtime.Guard((handler, args), call);
+        }
     }
+
+    sealed record Listener(THandler Handler, Component? Owner);
 }
 
 /// <inheritdoc/>

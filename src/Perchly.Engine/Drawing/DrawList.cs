@@ -56,7 +56,7 @@ public sealed class DrawList
         foreach (var component in node.Components)
         {
             if (component is Graphic { IsEnabled: true } graphic)
-                Add(graphic, state);
+                Runtime.Guard((list: this, graphic, state), static call => call.list.Add(call.graphic, call.state));
         }
 
         if (node.Find<Mask>() is { IsEnabled: true } mask)

@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the camera's view into an area of this size at the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        Runtime.Current.Root.SettleLayout();
+        Runtime.Current.SettleLayout();
         list.Collect();
         UpdateAtlas(canvas.Context);
         var outside = canvas.Save();

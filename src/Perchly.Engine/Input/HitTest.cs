@@ -7,7 +7,7 @@ static class HitTest
 
     public static Node? TopmostAt(Vector2 point)
     {
-        Runtime.Current.Root.SettleLayout();
+        Runtime.Current.SettleLayout();
         var list = List.Value;
         list.Collect();
         return list.TopmostAt(point)?.Node;

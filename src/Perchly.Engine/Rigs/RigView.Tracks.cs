@@ -65,6 +65,13 @@ public sealed partial class RigView
         PlayStartingClip();
     }
 
+    // Whatever waits for a clip must go on.
+    protected internal override void WhenDestroyed()
+    {
+        foreach (var play in tracks)
+            play?.Replace();
+    }
+
     protected internal override void EachFrame()
     {
         var seconds = (UsesRealTime ? Clock.RealDelta : Clock.Delta) * TimeScale;

@@ -45,7 +45,6 @@ public abstract partial class Component : INodeHandle
     public void Destroy()
     {
         IsEnabled = false;
-        StopRoutines();
         Finish();
         Node.Remove(this);
     }
@@ -54,7 +53,7 @@ public abstract partial class Component : INodeHandle
     public void Listen<THandler>(SignalBase<THandler> signal, THandler handler)
         where THandler : Delegate
     {
-        signal.Add(handler);
+        signal.Add(handler, this);
         untilDestroyed += () => signal.Remove(handler);
     }
 
@@ -62,7 +61,7 @@ public abstract partial class Component : INodeHandle
     public void ListenWhileEnabled<THandler>(SignalBase<THandler> signal, THandler handler)
         where THandler : Delegate
     {
-        signal.Add(handler);
+        signal.Add(handler, this);
         untilDisabled += () => signal.Remove(handler);
     }
 
@@ -122,7 +121,10 @@ public abstract partial class Component : INodeHandle
     {
         if (IsDestroyed)
             return;
+
+        // It may be destroyed from a neighbour's callback, before its own turn to be disabled has come.
         IsDestroyed = true;
+        RefreshRunning();
         Release(ref untilDestroyed);
         if (isCreated)
             Runtime.Guard(this, static self => self.WhenDestroyed());

@@ -138,7 +138,11 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>, INodeHan
         foreach (var component in Components)
             component.Finish();
         foreach (var child in Children)
-            child.DestroyDetached();
+        {
+            // A callback may have moved it to safety, as into a pool.
+            if (child.Parent == this)
+                child.DestroyDetached();
+        }
     }
 
     // Three passes: every callback sees the final flags, and nothing is enabled before its neighbours are created.

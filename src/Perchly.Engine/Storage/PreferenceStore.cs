@@ -59,7 +59,8 @@ public sealed class PreferenceStore
             Log.Warning($"The preference \"{key}\" is left as it was: {value} cannot be stored.");
     }
 
-    public void SetString(string key, string value) => Set(key, value);
+    /// <summary>A null, such as outside data can hold, is stored as the empty text.</summary>
+    public void SetString(string key, string? value) => Set(key, value ?? "");
 
     public void Delete(string key) => changed |= values.Remove(key);
 

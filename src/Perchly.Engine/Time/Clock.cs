@@ -50,10 +50,19 @@ sealed class ClockState
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public float Delta { get; private set; }
-    public float RealDelta { get; private set; }
+    public float RealDelta => (float)(JustAway + FrameLength);
     public long Frame { get; private set; }
     public float Scale { get; set; } = 1;
     public bool IsSuspended { get; set; }
+
+    /// <summary>The real seconds of this frame alone.</summary>
+    public double FrameLength { get; private set; }
+
+    /// <summary>Real seconds that passed without frames just before this one.</summary>
+    public double JustAway { get; private set; }
+
+    /// <summary>Real seconds that passed without frames since the launch.</summary>
+    public double TimeAway { get; private set; }
 
     public void Advance(double seconds)
     {
@@ -62,13 +71,13 @@ sealed class ClockState
         Time += gameSeconds;
         RealTime += seconds;
         Delta = (float)gameSeconds;
-        RealDelta = (float)(skipped + seconds);
-        skipped = 0;
+        (FrameLength, JustAway, skipped) = (seconds, skipped, 0);
     }
 
     public void Skip(double seconds)
     {
         RealTime += seconds;
+        TimeAway += seconds;
         skipped += seconds;
     }
 }

@@ -18,7 +18,7 @@ public sealed class Routine : IEnding
         stack.Push(steps.GetEnumerator());
     }
 
-    public bool HasEnded => stopped || generation != owner.RoutineGeneration;
+    public bool HasEnded => stopped || generation != owner.RoutineGeneration || owner.IsDestroyed;
 
     public void Stop() => stopped = true;
 

@@ -22,7 +22,7 @@ public sealed class Sequence : Tween
 
     public Sequence At(float seconds, Tween tween)
     {
-        tween.IsNested = true;
+        tween.Owner = this;
         items.Insert(items.FindLastIndex(item => item.Start <= seconds) + 1, (seconds, tween));
         Duration = Math.Max(Duration, seconds + tween.FullLength);
         return this;

@@ -43,6 +43,7 @@ public sealed class Tween<T> : Tween
     public Tween<T> From(T value)
     {
         start = value;
+        BeginOnce();
         set(value);
         return this;
     }

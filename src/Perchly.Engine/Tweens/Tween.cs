@@ -14,10 +14,13 @@ public abstract partial class Tween : IEnding
     bool isKept;
     bool isBegun;
     bool isYoyo;
+    bool usesRealTime;
     int loops = 1;
     int loopsDone;
     float delay;
+    int interruptions;
     double elapsed;
+    double awayAtStart = Runtime.Current.Clock.TimeAway;
 
     private protected Tween(object? target)
     {
@@ -35,22 +38,22 @@ public abstract partial class Tween : IEnding
 
     public bool IsPlaying => !HasEnded && !IsPaused;
 
-    public bool HasEnded => IsKilled || IsComplete;
+    public bool HasEnded => IsKilled || IsComplete || Owner is { HasEnded: true };
 
     /// <summary>The length of one loop.</summary>
     public float Duration { get; private protected set; }
 
-    internal bool UsesRealTime { get; private set; }
+    /// <summary>The sequence that moves it in place of the runner, if any.</summary>
+    internal Sequence? Owner { get; set; }
 
-    /// <summary>Whether a sequence, not the runner, moves it.</summary>
-    internal bool IsNested { get; set; }
+    internal bool IsNested => Owner is not null;
 
     internal float FullLength => delay + Duration * (loops == Forever ? 1 : loops);
 
     private protected Ease Ease { get; set; } = Ease.OutQuad;
 
-    /// <summary>Goes up whenever a callback may have cut the current step short.</summary>
-    private protected int Interruptions { get; private set; }
+    /// <summary>Goes up whenever a callback may have cut short the current step, or that of a sequence around it.</summary>
+    private protected int Interruptions => interruptions + (Owner?.Interruptions ?? 0);
 
     public Tween Eased(Ease ease) => Set(() => Ease = ease);
 
@@ -62,7 +65,7 @@ public abstract partial class Tween : IEnding
     /// <summary>Survives its completion, so that it can be restarted.</summary>
     public Tween Kept() => Set(() => isKept = true);
 
-    public Tween OnRealTime() => Set(() => UsesRealTime = true);
+    public Tween OnRealTime() => Set(() => usesRealTime = true);
 
     /// <summary>Names what <see cref="KillAll"/> finds it by.</summary>
     public Tween Targeting(object target) => Set(() => Target = target);
@@ -84,20 +87,27 @@ public abstract partial class Tween : IEnding
             return;
         Rewind();
         IsPaused = false;
+        awayAtStart = Runtime.Current.Clock.TimeAway;
     }
 
     /// <summary>Stops it where it is, without completing. Safe from any callback.</summary>
     public void Kill()
     {
         IsKilled = true;
-        Interruptions++;
+        interruptions++;
     }
 
-    internal void Advance(float seconds) => Seek(elapsed + seconds);
+    internal void Advance(ClockState clock)
+    {
+        // A tween begun on the player's return must not be charged with the time that they were away.
+        var seconds = usesRealTime ? clock.FrameLength + Math.Min(clock.JustAway, clock.TimeAway - awayAtStart) : clock.Delta;
+        if (seconds > 0)
+            Seek(elapsed + seconds);
+    }
 
     internal void Rewind()
     {
-        Interruptions++;
+        interruptions++;
         (elapsed, loopsDone, IsComplete) = (0, 0, false);
         if (isBegun)
             Reset();
@@ -106,19 +116,14 @@ public abstract partial class Tween : IEnding
     /// <summary>Shows the state at a time since the start, in either direction.</summary>
     internal void Seek(double time)
     {
-        elapsed = time;
+        var wasWaiting = !isBegun || elapsed - delay + ClockState.Tolerance < 0;
         var played = time - delay + ClockState.Tolerance;
-        if (played < 0 && !isBegun)
+        elapsed = time;
+        if (played < 0 && wasWaiting)
             return;
-        if (!isBegun)
-        {
-            isBegun = true;
-            Begin();
-        }
-        if (played < 0 && loopsDone == 0 && !IsNested)
-            return;
+        BeginOnce();
 
-        var interruptions = Interruptions;
+        var before = Interruptions;
         var loop = played < 0 ? 0 : Duration > 0 ? (int)(played / Duration) : Math.Max(loops, 1);
         var isOver = loops != Forever && loop >= loops;
         if (isOver)
@@ -126,12 +131,13 @@ public abstract partial class Tween : IEnding
 
         if (loop > loopsDone)
             EndLoop(loop);
+        if (before != Interruptions)
+            return;
         loopsDone = loop;
-        if (interruptions == Interruptions)
-            ShowLoop(loop, isOver ? 1 : Duration > 0 ? (float)Math.Clamp((time - delay) / Duration - loop, 0, 1) : 0);
-        if (interruptions == Interruptions)
+        ShowLoop(loop, isOver ? 1 : Duration > 0 ? (float)Math.Clamp((time - delay) / Duration - loop, 0, 1) : 0);
+        if (before == Interruptions)
             updated?.Invoke();
-        if (interruptions != Interruptions || isOver == IsComplete)
+        if (before != Interruptions || isOver == IsComplete)
             return;
 
         IsComplete = isOver;
@@ -140,6 +146,13 @@ public abstract partial class Tween : IEnding
         IsKilled = !isKept && !IsNested;
         loopEnded?.Invoke();
         completed?.Invoke();
+    }
+
+    private protected void BeginOnce()
+    {
+        if (!isBegun)
+            Begin();
+        isBegun = true;
     }
 
     /// <summary>Runs once, as the first loop begins.</summary>
@@ -152,7 +165,10 @@ public abstract partial class Tween : IEnding
 
     void EndLoop(int next)
     {
+        var before = Interruptions;
         ShowLoop(loopsDone, 1);
+        if (before != Interruptions)
+            return;
         if (!isYoyo || next - loopsDone > 1)
             Reset();
         loopEnded?.Invoke();

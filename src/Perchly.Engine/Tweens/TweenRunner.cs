@@ -23,20 +23,19 @@ sealed class TweenRunner
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
-            var seconds = tween.UsesRealTime ? clock.RealDelta : clock.Delta;
             if (tween.Target is Node { IsDestroyed: true } or Component { IsDestroyed: true })
                 tween.Kill();
-            if (tween.IsPlaying && !tween.IsNested && seconds > 0)
-                Advance(tween, seconds);
+            if (tween.IsPlaying && !tween.IsNested)
+                Advance(tween, clock);
         }
         tweens.RemoveAll(static tween => tween.IsKilled || tween.IsNested);
     }
 
-    static void Advance(Tween tween, float seconds)
+    static void Advance(Tween tween, ClockState clock)
     {
         try
         {
-            tween.Advance(seconds);
+            tween.Advance(clock);
         }
         catch (Exception exception)
         {

@@ -55,6 +55,18 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void Nothing_waits_for_ever_on_the_clips_of_a_destroyed_view()
+    {
+        using var runtime = new Runtime();
+        var view = runtime.Root.Add(new RigView(Arm));
+        var (playing, queued) = (view.Play("raise"), view.Queue("rest"));
+
+        view.Destroy();
+
+        Assert.Equal((true, true, false), (playing.HasEnded, queued.HasEnded, playing.IsCompleted));
+    }
+
+    [Fact]
     public void Particles_report_their_end_once_the_last_has_gone()
     {
         using var runtime = new Runtime();

@@ -51,6 +51,48 @@ public sealed class TreeTests
     }
 
     [Fact]
+    public void What_is_destroyed_in_the_middle_of_being_disabled_is_still_disabled_first()
+    {
+        using var runtime = new Runtime();
+        Probe first = new("a", calls), second = new("b", calls);
+        var parent = runtime.Root.Add(new Node { new Node { first }, new Node { second } });
+        first.Hook = _ => second.Node.Destroy();
+        calls.Clear();
+
+        parent.IsActive = false;
+
+        Expect("a disabled, b disabled, b destroyed");
+    }
+
+    [Fact]
+    public void A_node_that_is_rescued_while_its_parent_is_destroyed_lives_on()
+    {
+        using var runtime = new Runtime();
+        var (rescuer, pooled) = (new Probe("a", calls), new Node());
+        var parent = runtime.Root.Add(new Node { new Node { rescuer }, pooled });
+        rescuer.Hook = call => pooled.SetParent(call == "destroyed" ? runtime.Root : parent);
+
+        parent.Destroy();
+
+        Assert.Equal((false, true), (pooled.IsDestroyed, pooled.IsLive));
+    }
+
+    [Fact]
+    public void A_destroyed_component_runs_no_routine_and_misses_the_rest_of_a_signal()
+    {
+        using var runtime = new Runtime();
+        var doomed = runtime.Root.Add(new Probe("a", calls));
+        Ping.Add(_ => doomed.Destroy());
+        doomed.Listen(Ping, number => calls.Add($"heard {number}"));
+        calls.Clear();
+
+        Ping.Raise(1);
+
+        Expect("a disabled, a destroyed");
+        Assert.True(doomed.Run([Wait.Seconds(1)]).HasEnded);
+    }
+
+    [Fact]
     public void A_held_scene_waits_and_only_kept_nodes_outlive_the_change()
     {
         using var runtime = new Runtime();

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Perchly.Engine.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -29,6 +31,18 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.StartsWith("a", store.GetString("half a pair"));
         Assert.False(store.Has("gone"));
         Assert.Equal(floats, floats.Select(value => store.GetFloat($"float {value}")));
+    }
+
+    [Fact]
+    public void ANullThatSlippedInFromOutsideDoesNotStopTheSaving()
+    {
+        var store = new PreferenceStore(folder.Path);
+        foreach (var name in JsonSerializer.Deserialize<string[]>("[null]") ?? [])
+            store.SetString("name", name);
+        store.SetInt("level", 7);
+
+        Assert.True(store.Flush());
+        Assert.Equal(7, new PreferenceStore(folder.Path).GetInt("level"));
     }
 
     [Fact]

@@ -54,14 +54,16 @@ public sealed class TweenTests
     }
 
     [Theory]
-    [InlineData(false, new[] { 5f, 15, 5, 15, 20 })]
-    [InlineData(true, new[] { 5f, 15, 15, 5, 0 })]
-    public void A_looped_sequence_hands_a_value_from_one_tween_to_the_next(bool yoyo, float[] expected)
+    [InlineData(false, 0, new[] { 5f, 15, 5, 15, 20 })]
+    [InlineData(false, 1, new[] { 5f, 15, 5, 15, 20 })]
+    [InlineData(true, 0, new[] { 5f, 15, 15, 5, 0 })]
+    [InlineData(true, 1, new[] { 5f, 15, 15, 5, 0 })]
+    public void A_looped_sequence_hands_a_value_from_one_tween_to_the_next(bool yoyo, float delay, float[] expected)
     {
         using var runtime = new Runtime();
         Tween.Sequence()
             .Then(node.MoveXTo(10, 1).Eased(Ease.Linear))
-            .Then(node.MoveXTo(20, 1).Eased(Ease.Linear))
+            .At(1 - delay, node.MoveXTo(20, 1).Eased(Ease.Linear).Delayed(delay))
             .Looped(2, yoyo);
 
         runtime.Pass(0.5);
@@ -102,5 +104,59 @@ public sealed class TweenTests
         Assert.True(node.Scale.X != 1 && node.Rotation != 0);
         runtime.Pass(0.5);
         Assert.Equal((new Vector2(4, 0), Vector2.One, 0f), (node.Position, node.Scale, node.Rotation));
+    }
+
+    [Fact]
+    public void Killing_a_sequence_from_deep_inside_ends_all_that_it_holds()
+    {
+        using var runtime = new Runtime();
+        var move = node.MoveXTo(1, 0.1f);
+        var inner = Tween.Sequence().Then(node.KillTweens).Then(() => seen.Add("call")).Then(move);
+        Tween.Sequence(node).Then(inner.OnComplete(() => seen.Add("inner")));
+
+        runtime.Step(0.3);
+
+        Assert.Empty(seen);
+        Assert.Equal((0f, true), (node.Position.X, move.HasEnded));
+    }
+
+    [Fact]
+    public void A_loop_killed_by_its_last_call_stays_where_it_is()
+    {
+        using var runtime = new Runtime();
+        Tween.Sequence(node).Then(node.MoveXTo(5, 0.1f)).Then(node.KillTweens).Looped().OnLoop(() => seen.Add("looped"));
+
+        runtime.Pass(1);
+
+        Assert.Equal(5, node.Position.X);
+        Assert.Empty(seen);
+    }
+
+    [Fact]
+    public void A_from_tween_that_never_played_still_restarts_from_its_first_value()
+    {
+        using var runtime = new Runtime();
+        var zoom = node.ScaleTo(0, 0.4f).From().Delayed(0.2f).Kept().Pause();
+        node.SetScale(1);
+
+        zoom.Restart();
+
+        Assert.Equal(Vector2.Zero, node.Scale);
+    }
+
+    [Fact]
+    public void Time_away_counts_only_for_real_time_tweens_that_were_already_playing()
+    {
+        using var runtime = new Runtime();
+        Tween.DelayedCall(1, () => seen.Add("before"));
+        var kept = Tween.DelayedCall(1, () => seen.Add("restarted")).Kept();
+        runtime.Skip(60);
+        kept.Restart();
+        Tween.DelayedCall(1, () => seen.Add("after"));
+
+        runtime.Pass(0.9);
+        Assert.Equal(["before"], seen);
+        runtime.Pass(0.1);
+        Assert.Equal(["before", "restarted", "after"], seen);
     }
 }
