@@ -4,7 +4,7 @@ public static partial class HomeLayout
 {
     public const float TabBarHeight = 132, ShortcutWidth = 120;
 
-    const float TopBarHeight = 112, CounterWidth = 176, SettingsSide = 76;
+    const float TopBarHeight = 112, CoinsWidth = 196, TicketsWidth = 160, SettingsSide = 76;
 
     /// <summary>How far a bar travels to be out of view, its shadows and badges included.</summary>
     const float ShortSlide = 260, LongSlide = 640;
@@ -27,7 +27,7 @@ public static partial class HomeLayout
             UIBoard.Sheet(out var right, ShortSlide, 0, Shortcuts(Anchor.TopRight, HomeSlots.RightShortcuts())),
             UIBoard.Sheet(out var top, 0, LongSlide,
                 UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).At(Anchor.Top, y: -TopBarHeight),
-                TopBar()),
+                TopBar(out var moreCoins, out var moreTickets)),
             UIBoard.Sheet(out var play, 0, -LongSlide,
                 Column(Space.Small, LevelSign().As(out var sign), PlayButton().As(out var playButton))
                     .At(Anchor.Bottom, y: TabBarHeight + 2 * Space.Large),
@@ -40,6 +40,8 @@ public static partial class HomeLayout
                 IconButton(Art.Icons.ArrowLeft, size: IconSize.Large).Named("QuitExtraGame").With(new ButtonQuit())
                     .At(Anchor.BottomLeft, Space.Large, Space.Large).As(out var quitExtraGame)));
 
+        moreCoins.Clicked += () => HomeController.Instance.OpenShopByShortcut(isTicket: false);
+        moreTickets.Clicked += () => HomeController.Instance.OpenShopByShortcut(isTicket: true);
         controls = new(sign.Label, playButton, openExtraGame, quitExtraGame, tabs);
         return bars.With(new UIBoardMgr
         {
@@ -56,11 +58,11 @@ public static partial class HomeLayout
         });
     }
 
-    static Node TopBar() =>
+    static Node TopBar(out Button moreCoins, out Button moreTickets) =>
         Row(Space.Medium,
             HomeSlots.Lives(),
-            Counter(Art.Icons.Coin, "0", out var moreCoins, CounterWidth).Named("HomeCoins"),
-            Counter(Art.Icons.Ticket, "0", out var moreTickets, CounterWidth).Named("HomeTickets"),
+            CurrencyBarLayout.Coins(out moreCoins, CoinsWidth).Named("HomeCoins"),
+            CurrencyBarLayout.Tickets(out moreTickets, TicketsWidth).Named("HomeTickets"),
             IconButton(Art.Icons.Gear, size: SettingsSide).Named("HomeSettings"))
         .Padded(new Insets(Space.Large, 0, Space.Small)).Height(TopBarHeight).Docked(Anchor.Top).Named("HomeTop");
 
