@@ -9,7 +9,7 @@ public enum EScreenState { home, ingame }
 public sealed partial class HomeController : Singleton<HomeController>
 {
     const int FirstLevelFromHome = 2;
-    const float PlainClockScale = 0.45f;
+    const float PlainClockScale = 0.45f, FadeSeconds = 0.25f;
 
     public static readonly Signal<EDifficulty> OnChangeDifficulty = new();
     public static readonly Signal OnUpdateSpinProgress = new();
@@ -150,6 +150,7 @@ public sealed partial class HomeController : Singleton<HomeController>
             return;
         }
 
+        backgroundHome.Alpha = 0;
         HideHome();
         GameMgr.Instance.ForceRestart();
     }
@@ -162,7 +163,12 @@ public sealed partial class HomeController : Singleton<HomeController>
 
     void SetHomeVisible(bool isVisible)
     {
-        backgroundHome.IsActive = panel.IsActive = isVisible;
+        panel.IsActive = isVisible;
         _currentETab = ETabInHome.none;
+
+        backgroundHome.IsActive = true;
+        backgroundHome.BlocksInput = isVisible;
+        backgroundHome.KillTweens();
+        backgroundHome.FadeTo(isVisible ? 1 : 0, FadeSeconds).OnComplete(() => backgroundHome.IsActive = isVisible);
     }
 }

@@ -4,7 +4,7 @@ public static partial class HomeLayout
 {
     public const float TabBarHeight = 132, ShortcutWidth = 120;
 
-    const float TopBarHeight = 112, CoinsWidth = 196, TicketsWidth = 160, SettingsSide = 76;
+    const float TopBarHeight = 112, CoinsWidth = 196, TicketsWidth = 160, SettingsSide = 76, SignScale = 0.8f;
 
     /// <summary>How far a bar travels to be out of view, its shadows and badges included.</summary>
     const float ShortSlide = 260, LongSlide = 640;
@@ -29,10 +29,10 @@ public static partial class HomeLayout
                 UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).At(Anchor.Top, y: -TopBarHeight),
                 TopBar(out var moreCoins, out var moreTickets)),
             UIBoard.Sheet(out var play, 0, -LongSlide,
-                Column(Space.Small, LevelSign().As(out var sign), PlayButton().As(out var playButton))
-                    .At(Anchor.Bottom, y: TabBarHeight + 2 * Space.Large),
+                Column(-Space.Small, LevelSign().As(out var sign), PlayButton().As(out var playButton))
+                    .At(Anchor.Bottom, y: TabBarHeight + Space.Huge),
                 HomeSlots.ExtraGameButton().Named("ExtraGame")
-                    .At(Anchor.BottomLeft, Space.Medium, TabBarHeight + 2 * Space.Large).As(out var openExtraGame)),
+                    .At(Anchor.BottomLeft, Space.Medium, TabBarHeight + Space.Huge).As(out var openExtraGame)),
             UIBoard.Sheet(out var bottom, 0, -ShortSlide, TabBar(out var tabs)),
             UIBoard.Sheet(out var areaTop, 0, ShortSlide, HomeSlots.AreaTopBar().At(Anchor.Top, y: -Space.Medium)),
             UIBoard.Sheet(out var extraTop, 0, ShortSlide, HomeSlots.ExtraGameTopBar().At(Anchor.Top, y: -Space.Medium)),
@@ -69,12 +69,18 @@ public static partial class HomeLayout
     static Node Shortcuts(Anchor corner, Node[] buttons) =>
         Column(Space.Medium, buttons).Padded(Space.Small).At(corner, y: -TopBarHeight).Named("Shortcuts");
 
-    static TextPart LevelSign() => Ribbon("", Art.Ui.HeaderWood, ButtonSize.Large.MinWidth).Named("HomeLevel");
+    static TextPart LevelSign() =>
+        Ribbon("", Art.Ui.HeaderWood, ButtonSize.Large.MinWidth).Scaled(SignScale).Named("HomeLevel");
 
     static Button PlayButton() =>
         Button("", size: ButtonSize.Large).Width(ButtonSize.Large.MinWidth).Named("Play")
-            .Holding(Sticker("", IconSize.Large).OnCorner().Named("CoinFactor").As(out var badge))
+            .Holding(CoinFactor().CenteredOn(Anchor.TopRight, -Space.Small, -Space.Tiny).As(out var badge))
             .With(new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
+
+    static TextPart CoinFactor() =>
+        Row(Space.None, Icon(Art.Icons.Coin, IconSize.Small), Line("", TextStyle.Number).As(out var factor))
+            .Padded(new Insets(Space.Tiny, 4, Space.Small, Space.Tiny)).Backed(Art.Ui.Pill).Rotated(10).Named("CoinFactor")
+            .Into(new TextPart { Label = factor });
 
     static Node TabBar(out ButtonTabInShop[] buttons) =>
         Group(

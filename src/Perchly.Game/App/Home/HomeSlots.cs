@@ -29,7 +29,7 @@ public static class HomeSlots
     public static Node AreaTopBar() => Ribbon(Terms.Tab_Area, Art.Ui.HeaderWood);
 
     /// <summary>The face of the button that opens the extra game.</summary>
-    public static Button ExtraGameButton() => IconButton(Art.Icons.Hammer, ButtonStyle.Offer, ButtonSize.Large.Height);
+    public static Button ExtraGameButton() => IconButton(Art.Icons.House, ButtonStyle.Plain, ButtonSize.Large.Height);
 
     /// <summary>The extra game's maps, in <see cref="MapType"/> order, and the one that the player has reached.</summary>
     public static ExtraGameController ExtraGame(Node parent) =>
