@@ -42,19 +42,19 @@ public sealed class Clip
         name,
         clip.GetProperty("length").GetSingle(),
         clip.TryGetProperty("bones", out var bones)
-            ? [.. bones.EnumerateObject().SelectMany(bone => bone.Value.EnumerateObject(), (bone, keys) => ReadCurve(bone.Name, keys))]
+            ? [.. bones.EnumerateObject().SelectMany(ReadCurves)]
             : [],
         clip.TryGetProperty("events", out var events)
-            ? [.. events.EnumerateArray().Select(pair => (Time: pair[0].GetSingle(), pair[1].GetString()!)).OrderBy(pair => pair.Time)]
+            ? [.. events.EnumerateArray().Select(ReadEvent).OrderBy(timed => timed.Time)]
             : []);
 
-    static Curve ReadCurve(string bone, JsonProperty channel) => new(
-        bone,
-        Enum.Parse<BoneChannel>(channel.Name, ignoreCase: true),
-        [
-            .. channel.Value.EnumerateArray().Select(key => new Key(
-                key[0].GetSingle(), key[1].GetSingle(), key.GetArrayLength() > 2 ? Ease.Named(key[2].GetString()!) : Ease.InOutSine)),
-        ]);
+    static (float Time, string Name) ReadEvent(JsonElement pair) => (pair[0].GetSingle(), pair[1].ToString());
+
+    static IEnumerable<Curve> ReadCurves(JsonProperty bone) => bone.Value.EnumerateObject().Select(channel => new Curve(
+        bone.Name, Enum.Parse<BoneChannel>(channel.Name, ignoreCase: true), [.. channel.Value.EnumerateArray().Select(ReadKey)]));
+
+    static Key ReadKey(JsonElement key) =>
+        new(key[0].GetSingle(), key[1].GetSingle(), key.GetArrayLength() > 2 ? Ease.Named(key[2].ToString()) : Ease.InOutSine);
 
     readonly record struct Key(float Time, float Value, Ease Ease);
 

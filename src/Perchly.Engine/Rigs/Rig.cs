@@ -13,7 +13,8 @@ public sealed record Rig(string Name)
     public IReadOnlyDictionary<string, Clip> Clips => LoadedClips.GetOrAdd(Name, static name =>
         Content.Exists($"rigs/{name}/clips.json") ? Clip.ReadAll(Content.ReadText($"rigs/{name}/clips.json")) : []);
 
-    public IEnumerable<string> Skins => Content.List($"rigs/{Name}/skins", "*.svg").Select(file => Path.GetFileNameWithoutExtension(file));
+    public IEnumerable<string> Skins =>
+        Content.List($"rigs/{Name}/skins", "*.svg").Select(file => Path.GetFileNameWithoutExtension(file));
 
     public bool HasSkin(string skin) => LoadedSkeletons.ContainsKey((Name, skin)) || skin == "" || Content.Exists(SkinFile(skin));
 

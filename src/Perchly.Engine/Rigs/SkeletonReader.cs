@@ -79,7 +79,8 @@ sealed partial class SkeletonReader
         List<XElement> run = [];
         foreach (var element in container.Elements())
         {
-            if (element.Name.LocalName is "defs" or "style" or "title" or "desc" or "clipPath" or "linearGradient" or "radialGradient")
+            if (element.Name.LocalName is "defs" or "style" or "title" or "desc" or "clipPath"
+                or "linearGradient" or "radialGradient")
                 continue;
             if (!element.DescendantsAndSelf().Any(IsBone))
             {

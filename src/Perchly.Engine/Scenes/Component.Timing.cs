@@ -7,7 +7,7 @@ public abstract partial class Component
 
     internal int CallGeneration { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait. It ends when the node is deactivated, and won't begin on an inactive one.</summary>
+    /// <summary>Runs a routine up to its first wait. It ends once the node is inactive, and won't begin if it is.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = new Routine(this, steps);

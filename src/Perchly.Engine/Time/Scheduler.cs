@@ -63,5 +63,6 @@ sealed class Scheduler
     }
 
     static bool OverridesEachFrame(Type type) =>
-        type.GetMethod(nameof(Component.EachFrame), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
+        type.GetMethod(nameof(Component.EachFrame), BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType
+        != typeof(Component);
 }

@@ -30,10 +30,12 @@ public static class NodeTweens
             Tween.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, end, seconds, node);
 
         public Tween<float> MoveAnchoredXTo(float end, float seconds) =>
-            Tween.To(() => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, end, seconds, node);
+            Tween.To(() => node.AnchoredPosition.X,
+                x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, end, seconds, node);
 
         public Tween<float> MoveAnchoredYTo(float end, float seconds) =>
-            Tween.To(() => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, end, seconds, node);
+            Tween.To(() => node.AnchoredPosition.Y,
+                y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, end, seconds, node);
 
         public Tween<Vector2> ScaleTo(Vector2 end, float seconds) =>
             Tween.To(() => node.Scale, value => node.Scale = value, end, seconds, node);

@@ -17,7 +17,8 @@ public abstract partial class Tween
     public static Sequence Sequence(object? target = null) => new(target);
 
     /// <summary>Calls back after some real time. <see cref="Component.After"/> is the one for game time.</summary>
-    public static Tween DelayedCall(float seconds, Action callback) => Sequence().Pause(seconds).OnRealTime().OnComplete(callback);
+    public static Tween DelayedCall(float seconds, Action callback) =>
+        Sequence().Pause(seconds).OnRealTime().OnComplete(callback);
 
     /// <summary>Kills every tween of a target, without completing any.</summary>
     public static void KillAll(object target) => Runtime.Current.Tweens.Kill(target);
