@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>The layer of popups over the board: a dimmer, and a slot for each popup.</summary>
+/// <summary>The layer of popups over the board: a dimmer, and a line for each popup.</summary>
 public static class PopupLayerLayout
 {
     public static Node Build()
@@ -10,6 +10,9 @@ public static class PopupLayerLayout
         {
             popupCanvas = layer,
             blackFiller = dimmer,
+            popupWin = Slot(PopupWinLayout.Build()),
         });
+
+        Node Slot(Node popup) => layer.Node.Add(popup.Hidden());
     }
 }

@@ -1,8 +1,9 @@
 namespace Perchly;
 
+// Which popup answers which moment of the game. A slot may be left empty: the game then goes on without that popup.
 public sealed partial class PopupMgr
 {
-    public Node? popupWin;
+    public required Node popupWin;
     public Node? popupWinChallenge;
     public Node? popupComplete;
     public Node? popupLose;
@@ -13,37 +14,70 @@ public sealed partial class PopupMgr
     public Node? popupRating;
     public Node? popupNoMoreLives;
 
-    public void ShowWin() => Show(popupWin);
+    public void ShowWin() => ShowPopup(popupWin);
 
-    public void ShowWinChallenge() => Show(popupWinChallenge ?? popupWin);
+    public void ShowWinChallenge() => ShowPopup(popupWinChallenge ?? popupWin);
 
-    public void ShowComplete() => Show(popupComplete);
+    /// <summary>Cuts from the win popup to the prize of its capsule machine.</summary>
+    public void ShowComplete()
+    {
+        if (CurShowing != popupComplete)
+            CurShowing?.IsActive = false;
+        ShowLevelEnd(popupComplete);
+    }
 
-    public void ShowLose() => Show(popupLose);
+    public void ShowLose() => ShowLevelEnd(popupLose);
 
-    public void ShowFail() => Show(popupFail);
+    public void ShowFail() => ShowLevelEnd(popupFail);
 
-    public void ShowOutOfTime() => Show(popupOutOffTime);
+    public void ShowOutOfTime() => ShowLevelEnd(popupOutOffTime);
 
-    public void ShowRetry() => Show(popupRetry);
+    public void ShowRetry() => ShowLevelEnd(popupRetry);
 
-    public void ShowRating() => Show(popupRating);
+    public void ShowRetryIfAvailable()
+    {
+        if (!GameMgr.Instance.IsAnimating)
+            ShowRetry();
+    }
 
-    public void ShowOutOfMove() => IngameNotify.OnThrowNoMoveAvailable.Raise();
+    /// <summary>Opens no popup, since a booster or an undo may still save the level, but counts it as lost.</summary>
+    public void ShowOutOfMove()
+    {
+        IngameNotify.OnThrowNoMoveAvailable.Raise();
+        var game = GameMgr.Instance;
+        if (game.is_lose)
+            return;
+        game.is_lose = true;
+        game.LogEndLevel(isWin: false, "out_of_move");
+    }
 
     public void ShowNoMoreLives(NoMoreLivesState state)
     {
         if (popupNoMoreLives is null)
             return;
+
+        // These two are opened from the home screen and from dialogs, and have to cover them.
         if (state is NoMoreLivesState.popup_free_lives or NoMoreLivesState.popup_more_lives)
             popupCanvas.Layer = GameDefine.SortingLayer.Overlay;
         ShowPopup(popupNoMoreLives);
         PopupNoMoreLives.OnShowPopup.Raise(state);
     }
 
-    void Show(Node? popup)
+    public void ShowRating()
+    {
+        if (popupRating is not null)
+            ShowPopup(popupRating);
+    }
+
+    /// <summary>These popups are the only way off a finished board, so without one the level is built at once.</summary>
+    void ShowLevelEnd(Node? popup)
     {
         if (popup is not null)
+        {
             ShowPopup(popup);
+            return;
+        }
+        HidePopup();
+        GameMgr.Instance.ForceRestart();
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class PopupMgr : Component
         Current.Value = this;
         _blackOpacity = blackFiller.Alpha;
         blackFiller.Alpha = 0;
+        Listen(UICoinMgr.OnAdRewardReceived, HidePopup);
         SwitchLayerOff();
     }
 
@@ -72,6 +73,7 @@ public sealed partial class PopupMgr : Component
             animator.Show();
         else
             AnimateShowPopup(popup);
+        SDKManager.Instance.LogScreenView(popup.Name);
     }
 
     void HidePopup(Node popup)

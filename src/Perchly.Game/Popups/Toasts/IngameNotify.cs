@@ -63,7 +63,7 @@ public sealed class IngameNotify : Component
     /// <summary>Whether a rewarded video is ready. When none is, the player is told so.</summary>
     public bool CheckVideoLoaded()
     {
-        var isReady = false;
+        var isReady = Kernel.Resolve<AdsManager>() is { IsVideoAdsReady: true };
         if (!isReady)
             ThrowNoAdAvailable();
         return isReady;

@@ -20,7 +20,10 @@ public abstract class EntranceAndExit : Component, IElementAttractor
     {
         entrance?.Pause();
         exit?.Kill();
-        exit = Exit().Targeting(this).OnComplete(() => SetActive(false));
+        if (Node.IsLive)
+            exit = Exit().Targeting(this).OnComplete(() => SetActive(false));
+        else
+            SetActive(false);
     }
 
     protected override void WhenCreated() => entrance = Entrance().Targeting(this).Kept();

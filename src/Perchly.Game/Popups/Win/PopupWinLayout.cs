@@ -1,0 +1,108 @@
+namespace Perchly;
+
+/// <summary>The win popup: a crowned dialog with a window on cheering cats, the ways on below it, and confetti over all.</summary>
+public static class PopupWinLayout
+{
+    const float PanelHeight = 470, WindowHeight = 350, PerchY = -105;
+    static readonly ButtonSize WayOnSize = ButtonSize.Large with { MinWidth = 316, TextSize = 48, Padding = 30 };
+
+    public static Node Build() =>
+        Group(
+            Column(Space.Medium,
+                Crown().CenteredOn(Anchor.Top, y: 104).As(out var crown),
+                Dialog(Terms.Level_complete,
+                    Stack(
+                        PlainPanel().As(out var plain),
+                        ProgressPanel(out var meter).As(out var progress),
+                        Machine().At(Anchor.Bottom, y: PanelHeight - WindowHeight / 2 + PerchY - 12).As(out var machine))
+                    .Sized(DialogContentWidth, PanelHeight)),
+                Row(Space.Small,
+                    ButtonPlace(DoubleButton().As(out var x2)).With(new BtnHeartBeat { scale = 1.04f }).As(out var x2Place),
+                    ButtonPlace(NextButton().As(out var next)).As(out var nextPlace)))
+            .Named("Board").CenteredOn(Anchor.Center, y: -Space.Medium).As(out var board),
+            Celebration.Confetti(Anchor.Left).As(out var confettiLeft),
+            Celebration.Confetti(Anchor.Right).As(out var confettiRight),
+            CurrencyBarLayout.Coins().At(Anchor.TopRight, -Space.Medium, -Space.Large).With(new CoinBarPopup()).As(out var coins),
+            InternalAdBannerLayout.Build().As(out var banner))
+        .Named("PopupWin").Stretched().Into(new CompleteTime()).As(out var completeTime)
+        .With(new PopupWin
+        {
+            coinBar = coins,
+            crown = crown,
+            board = board,
+            popupWin = plain,
+            popupProgress = progress,
+            skeGacha = machine,
+            parentBarFiller = meter.Whole,
+            barFiller = meter.Bar,
+            txtProgress = meter.Bar.Label,
+            themeFiller = meter.PrizeGrey,
+            btnReward = x2,
+            btnRewardHolder = x2Place,
+            btnCollect = next,
+            nextLevelHolder = nextPlace,
+            psConfettiLeft = confettiLeft,
+            psConfettiRight = confettiRight,
+            adBanner = banner,
+            completeTime = completeTime,
+        });
+
+    static Node Crown() =>
+        Group(
+            Group(Rays(720), Glow(460)).With(new ZoomInOnEnabled { duration = 0.7f }),
+            Make(new RigView(Rigs.Crown)).With(new CrownAnimator { animAppear = "appear", animIdle = "idle" }))
+        .Named("Crown");
+
+    static Node PlainPanel() =>
+        Column(Space.Medium,
+            Window(out _, out _,
+                Celebration.Cheerer("c7_1", x: -196, size: 1.05f, delay: 0.34f),
+                Celebration.Cheerer("c3_1", x: 196, size: 1.05f, delay: 0.4f),
+                Celebration.Cheerer("c5_1", x: -72, size: 1.2f, delay: 0.2f),
+                Celebration.Cheerer("c1_1", x: 72, size: 1.2f, delay: 0.1f)),
+            Stack(Line(Terms.Purr_fect, TextStyle.Display).With(new ImageSnapIn(), new AnimateOnActive())).Grow().Fill())
+        .Fill().Named("Plain");
+
+    static PopupProgress ProgressPanel(out Meter meter) =>
+        Column(Space.Medium,
+            Window(out var theme, out var branch,
+                Celebration.Cheerer("c5_1", x: -180, size: 1.15f, delay: 0.1f).As(out var left),
+                Celebration.Cheerer("c1_1", x: 180, size: 1.15f, delay: 0.25f).As(out var right)),
+            (meter = PrizeMeter()).Whole.Grow().Fill())
+        .Fill().Named("Progress").Into(new PopupProgress { theme = theme, branch = branch, cat = left, cat2 = right });
+
+    /// <summary>A framed view of the tree, with cats on its branch.</summary>
+    static Node Window(out Image theme, out Image branch, params Node[] cats) =>
+        Make(new Image { Color = Palette.Cocoa, CornerRadius = Space.Large },
+            Make(new Mask { CornerRadius = Space.Large - 4 },
+                Make(new Image(Art.Themes.Theme0Default) { Fit = ImageFit.Cover }).Stretched().As(out theme),
+                Rays(760, Color.White.WithAlpha(0.8f)),
+                Image(Art.Branches.Branch0Default, width: 680).CenteredOn(Anchor.Center, y: PerchY - 18).As(out branch),
+                Group(cats).CenteredOn(Anchor.Center, y: PerchY))
+            .Stretched(4))
+        .Sized(DialogContentWidth, WindowHeight).Named("Window");
+
+    static RigView Machine() => Make(new RigView(Rigs.Gacha)).Sized(204, 272).Named("Machine");
+
+    static Meter PrizeMeter()
+    {
+        var grey = new Image(Art.Icons.Gift) { Grey = true, FillMethod = FillMethod.Vertical, FillReversed = true };
+        var prize = Icon(Art.Icons.Gift, IconSize.Medium + Space.Small).Holding(Make(grey).Stretched());
+        var whole = Column(Space.Small,
+            Stack(Bar(filling: Art.Ui.BarOrange).As(out var bar), prize.CenteredOn(Anchor.Right, -Space.Large, Space.Tiny))
+                .Padded(new Insets(Right: Space.Large)).Fill(),
+            Line(Terms.Fill_the_machine, TextStyle.Note));
+        return new Meter(whole.Named("Meter"), bar, grey);
+    }
+
+    static Node ButtonPlace(Button button) => Group(button.Stretched().Hidden()).Sized(WayOnSize.MinWidth, WayOnSize.Height);
+
+    static Button DoubleButton() =>
+        VideoButton("x2", WayOnSize).Named("ClaimX2")
+            .Holding(Amount(Art.Icons.Coin, $"+{PopupWin.VideoCoins}").Rotated(6).CenteredOn(Anchor.TopRight, -64, -Space.Tiny))
+            .With(new HideOnUsedButton(), new ZoomInOnEnabled { duration = 0.4f, delay = 0.2f });
+
+    static Button NextButton() => Button(Terms.Next, size: WayOnSize).Named("Next").With(new BtnZoomIn(), new AnimateOnActive());
+
+    sealed record Meter(Node Whole, ProgressBar Bar, Image PrizeGrey);
+}
