@@ -7,7 +7,6 @@ public sealed partial class PopupWin
     public const int VideoCoins = 60;
 
     const string WinReward = "win";
-    const int CoinsPerIcon = 10;
     const int LastLevelWithoutInterstitial = 2;
     const float CloseAfterInterstitial = 1.25f;
 
@@ -48,7 +47,7 @@ public sealed partial class PopupWin
         Player.AddCoinImmediately(amount);
         var coins = UICoinMgr.Instance;
         (coins.spawnPosWin, coins.targetPos) = (btnRewardHolder, coinBar.Icon);
-        coins.SpawnWin(amount / CoinsPerIcon);
+        coins.SpawnWin(amount / UICoinMgr.CoinsPerIcon);
         SDKManager.Instance.LogEarnVirtualCurrency("coin", "coin", amount, Placement.ToString(), "video_rewarded", "rwd");
         btnReward.Interactable = false;
         DataMgr.Instance.SaveGame();
