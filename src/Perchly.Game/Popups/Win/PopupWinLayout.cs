@@ -3,23 +3,24 @@ namespace Perchly;
 /// <summary>The win popup: a crowned dialog with a window on cheering cats, the ways on below it, and confetti over all.</summary>
 public static class PopupWinLayout
 {
-    const float PanelHeight = 470, WindowHeight = 350, PerchY = -105;
-    static readonly ButtonSize WayOnSize = ButtonSize.Large with { MinWidth = 316, TextSize = 48, Padding = 30 };
+    const float PanelHeight = 470, WindowHeight = 350, PerchY = -95;
+    const float MachineY = PanelHeight - WindowHeight / 2 + PerchY - Space.Small;
+    static readonly ButtonSize WayOnSize = ButtonSize.Large with { MinWidth = 310, TextSize = 48, Padding = 30 };
 
     public static Node Build() =>
         Group(
-            Column(Space.Medium,
-                Crown().CenteredOn(Anchor.Top, y: 104).As(out var crown),
+            Column(Space.Large,
+                Crown().CenteredOn(Anchor.Top, y: 112).As(out var crown),
                 Dialog(Terms.Level_complete,
                     Stack(
                         PlainPanel().As(out var plain),
                         ProgressPanel(out var meter).As(out var progress),
-                        Machine().At(Anchor.Bottom, y: PanelHeight - WindowHeight / 2 + PerchY - 12).As(out var machine))
+                        Machine().At(Anchor.Bottom, y: MachineY).As(out var machine))
                     .Sized(DialogContentWidth, PanelHeight)),
-                Row(Space.Small,
+                Row(Space.Medium,
                     ButtonPlace(DoubleButton().As(out var x2)).With(new BtnHeartBeat { scale = 1.04f }).As(out var x2Place),
                     ButtonPlace(NextButton().As(out var next)).As(out var nextPlace)))
-            .Named("Board").CenteredOn(Anchor.Center, y: -Space.Medium).As(out var board),
+            .Named("Board").CenteredOn(Anchor.Center, y: -Space.Large).As(out var board),
             Celebration.Confetti(Anchor.Left).As(out var confettiLeft),
             Celebration.Confetti(Anchor.Right).As(out var confettiRight),
             CurrencyBarLayout.Coins().At(Anchor.TopRight, -Space.Medium, -Space.Large).With(new CoinBarPopup()).As(out var coins),
@@ -56,18 +57,17 @@ public static class PopupWinLayout
     static Node PlainPanel() =>
         Column(Space.Medium,
             Window(out _, out _,
-                Celebration.Cheerer("c7_1", x: -196, size: 1.05f, delay: 0.34f),
-                Celebration.Cheerer("c3_1", x: 196, size: 1.05f, delay: 0.4f),
-                Celebration.Cheerer("c5_1", x: -72, size: 1.2f, delay: 0.2f),
-                Celebration.Cheerer("c1_1", x: 72, size: 1.2f, delay: 0.1f)),
+                Celebration.Cheerer("c5_1", x: -176, size: 1.35f, delay: 0.16f),
+                Celebration.Cheerer("c7_1", x: 176, size: 1.35f, delay: 0.28f),
+                Celebration.Cheerer("c1_1", x: 0, size: 1.7f, delay: 0.04f)),
             Stack(Line(Terms.Purr_fect, TextStyle.Display).With(new ImageSnapIn(), new AnimateOnActive())).Grow().Fill())
         .Fill().Named("Plain");
 
     static PopupProgress ProgressPanel(out Meter meter) =>
         Column(Space.Medium,
             Window(out var theme, out var branch,
-                Celebration.Cheerer("c5_1", x: -180, size: 1.15f, delay: 0.1f).As(out var left),
-                Celebration.Cheerer("c1_1", x: 180, size: 1.15f, delay: 0.25f).As(out var right)),
+                Celebration.Cheerer("c5_1", x: -176, size: 1.25f, delay: 0.1f).As(out var left),
+                Celebration.Cheerer("c1_1", x: 176, size: 1.25f, delay: 0.25f).As(out var right)),
             (meter = PrizeMeter()).Whole.Grow().Fill())
         .Fill().Named("Progress").Into(new PopupProgress { theme = theme, branch = branch, cat = left, cat2 = right });
 
@@ -82,7 +82,7 @@ public static class PopupWinLayout
             .Stretched(4))
         .Sized(DialogContentWidth, WindowHeight).Named("Window");
 
-    static RigView Machine() => Make(new RigView(Rigs.Gacha)).Sized(204, 272).Named("Machine");
+    static RigView Machine() => Make(new RigView(Rigs.Gacha)).Sized(198, 264).Named("Machine");
 
     static Meter PrizeMeter()
     {
@@ -99,8 +99,12 @@ public static class PopupWinLayout
 
     static Button DoubleButton() =>
         VideoButton("x2", WayOnSize).Named("ClaimX2")
-            .Holding(Amount(Art.Icons.Coin, $"+{PopupWin.VideoCoins}").Rotated(6).CenteredOn(Anchor.TopRight, -64, -Space.Tiny))
+            .Holding(CoinsOnOffer().CenteredOn(Anchor.Top, y: Space.Tiny))
             .With(new HideOnUsedButton(), new ZoomInOnEnabled { duration = 0.4f, delay = 0.2f });
+
+    static Node CoinsOnOffer() =>
+        Stack(Amount(Art.Icons.Coin, $"+{PopupWin.VideoCoins}", IconSize.Tiny))
+            .Padded(new Insets(Space.Small, 2, Space.Medium, Space.Tiny)).Backed(Art.Ui.BadgeOrange);
 
     static Button NextButton() => Button(Terms.Next, size: WayOnSize).Named("Next").With(new BtnZoomIn(), new AnimateOnActive());
 

@@ -8,6 +8,7 @@ public abstract class EntranceAndExit : Component, IElementAttractor
 
     public void Play()
     {
+        Node.Interactable = true;
         exit?.Kill();
         entrance?.Restart();
     }
@@ -16,8 +17,10 @@ public abstract class EntranceAndExit : Component, IElementAttractor
     {
     }
 
+    /// <summary>It takes no more clicks on its way out.</summary>
     public void Hide()
     {
+        Node.Interactable = false;
         entrance?.Pause();
         exit?.Kill();
         if (Node.IsLive)
