@@ -10,6 +10,7 @@ public static class MainScene
             BoardLayout.Build(out var bars),
             ChallengeLayout.Build(bars.Clock),
             PopupLayerLayout.Build(),
+            FlyingIconsLayout.Build(),
             ToastsLayout.Build(),
             HomeLayout.Build(bars));
 }
