@@ -60,8 +60,8 @@ public sealed partial class Preload : Component
 
     static void LoadGameData()
     {
-        // Asking for the clock starts it, and its answer is wanted by the time home shows.
-        _ = TimeController.Instance;
+        // Asking for these starts them, and both should be under way by the time home shows.
+        _ = (TimeController.Instance, SDKManager.Instance);
         DataMgr.Instance.LoadPlayerData();
     }
 
