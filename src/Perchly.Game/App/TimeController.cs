@@ -75,7 +75,7 @@ public sealed class TimeController : Singleton<TimeController>
         return DateTime.SpecifyKind(read + offset, DateTimeKind.Unspecified);
     }
 
-    void Tick()
+    internal void Tick()
     {
         if (!hasFetchedTime && count < LaunchTries)
         {
