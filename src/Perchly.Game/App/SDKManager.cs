@@ -48,5 +48,11 @@ public sealed partial class SDKManager : Singleton<SDKManager>
 
     public void LogClickShop(string name) => EventTracking.LogEventShowShop(name);
 
+    /// <summary>Reports the offer that the home screen's carousel has turned to.</summary>
+    public void LogTrackingShowUI(string open_by, int pack_id) =>
+        EventTracking.LogShowSlideUI(open_by, UIBoardSlide.Instance.Packs[pack_id].ProductId.ToString().ToLowerInvariant());
+
+    protected override void WhenStarted() => Listen(UIBoardSlide.OnPageTracked, LogTrackingShowUI);
+
     static string IdOr(string id, string fallback) => id == "" ? fallback : id;
 }

@@ -30,6 +30,7 @@ public sealed partial class PlayerDataSO
     public void MatchCoin()
     {
         coins.CountTo(CurrentCoin);
+        ExtraGameController.OnUpdateNotiProgress.Raise();
     }
 
     /// <inheritdoc cref="MatchCoin"/>

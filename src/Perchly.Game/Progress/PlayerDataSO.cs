@@ -23,6 +23,8 @@ public sealed partial class PlayerDataSO
 
     public int ChallengeRewardIndex { get; set; }
 
+    public ChallengeRewardSO ChallengeRewards { get; } = ChallengeRewardSO.Load();
+
     /// <summary>Levels passed.</summary>
     public int UnlockedLevel { get; set; }
 
@@ -97,6 +99,8 @@ public sealed partial class PlayerDataSO
     }
 
     public void NextChallenge() => ChallengeLevel++;
+
+    public void NextChallengeReward() => ChallengeRewardIndex = ChallengeRewards.RandomNextRewardIndex();
 
     /// <summary>Notes that the player has been shown the latest progress skin.</summary>
     public void NextSkin() => _curUnlockedIndex = UnlockedIndex;

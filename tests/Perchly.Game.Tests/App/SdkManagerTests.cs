@@ -51,7 +51,7 @@ public sealed class SdkManagerTests : ProgressTest
 
         Assert.Equal(
             [("non_iap", "false"), ("iap", "true"), ("iap", "false")],
-            Files.Events("earn_virtual_currency").Select(entry => (entry["source"], entry["is_first_buy"])));
+            Files.Events("earn_virtual_currency").Select(entry => ($"{entry["source"]}", $"{entry["is_first_buy"]}")));
         Assert.Equal("""[{"EItem":1,"isFirstBuy":false}]""", Prefs.GetString("SaveItemFirstBuys"));
     }
 
@@ -85,7 +85,7 @@ public sealed class SdkManagerTests : ProgressTest
 
         EventTracking.LogEventGameLose(0, "bomb", 9, play_time: 0, true, "", 0);
 
-        Assert.Equal(sent, Files.Events("level_end").Count(entry => entry["lose_cause"] == "bomb" && entry["play_time"] == "1"));
+        Assert.Equal(sent, Files.Events("level_end").Count(entry => entry["lose_cause"] is "bomb" && entry["play_time"] is 1L));
         Assert.Equal(sent == 0, HasLogged("EventTracking: level_end:1, use_booster_count 0, lose_cause bomb"));
     }
 }

@@ -78,7 +78,7 @@ public sealed class TimeControllerTests : ProgressTest
         Game.Wait(5);
         screen.SetActive(false);
 
-        Assert.Equal("75", Files.Events("complete_scene_time")[^1]["millisecond"]);
+        Assert.Equal(75L, Files.Events("complete_scene_time")[^1]["millisecond"]);
     }
 
     static void AssertNear(DateTime expected, DateTime actual) => Assert.Equal(expected, actual, TimeSpan.FromSeconds(1.5));
