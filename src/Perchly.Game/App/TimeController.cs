@@ -22,6 +22,9 @@ public sealed class TimeController : Singleton<TimeController>
 
     public DateTime DateTimeNow => CurrentTime;
 
+    /// <summary>The seconds that the clock has counted itself. Unlike the time, this doesn't jump when a fetch ends.</summary>
+    public long SecondsCounted { get; private set; }
+
     /// <summary>The service's address; one that names only a host gets the usual path.</summary>
     static Uri? apiUrl => OutsideServices.Current.Addresses.WebTime switch
     {
@@ -38,6 +41,23 @@ public sealed class TimeController : Singleton<TimeController>
             Http.Get(address.AbsoluteUri, TakeAnswer, maxBytes: LargestAnswer);
         else
             FallBack("Khong the ket noi den API: no address is set");
+    }
+
+    internal void Tick()
+    {
+        if (!hasFetchedTime && count < LaunchTries)
+        {
+            count++;
+            FetchTime();
+            return;
+        }
+
+        time += Clock.Delta;
+        if (time < 1)
+            return;
+        time = 0;
+        SecondsCounted++;
+        CurrentTime = CurrentTime.AddSeconds(1);
     }
 
     protected override void ClaimInstance()
@@ -73,22 +93,6 @@ public sealed class TimeController : Singleton<TimeController>
             return null;
         var offset = read.Kind == DateTimeKind.Utc ? Runtime.Current.Options.WallClock().Offset : TimeSpan.Zero;
         return DateTime.SpecifyKind(read + offset, DateTimeKind.Unspecified);
-    }
-
-    internal void Tick()
-    {
-        if (!hasFetchedTime && count < LaunchTries)
-        {
-            count++;
-            FetchTime();
-            return;
-        }
-
-        time += Clock.Delta;
-        if (time < 1)
-            return;
-        time = 0;
-        CurrentTime = CurrentTime.AddSeconds(1);
     }
 
     void OnFocusRegained()

@@ -42,7 +42,9 @@ public sealed partial class PlayerDataSO
     {
         BaseSkinSO?[] matches =
         [
-            GetItemProgress(CatInventory.inventory), GetItemProgress(BranchInventory.inventory), GetItemProgress(ThemeInventory.inventory),
+            GetItemProgress(CatInventory.inventory),
+            GetItemProgress(BranchInventory.inventory),
+            GetItemProgress(ThemeInventory.inventory),
         ];
         if (matches.OfType<BaseSkinSO>().ToList() is not { Count: > 0 } due)
             return;

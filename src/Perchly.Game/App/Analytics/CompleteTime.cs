@@ -7,11 +7,11 @@ public enum PlacementName { win_normal, win_progress, win_complete, lose }
 public sealed class CompleteTime : Component
 {
     float totalTime;
-    DateTime startTime;
+    long startTime;
 
     public PlacementName placement { get; set; }
 
-    static DateTime Now => TimeController.Instance.CurrentTime;
+    static long Now => TimeController.Instance.SecondsCounted;
 
     protected override void WhenEnabled() => (totalTime, startTime) = (0, Now);
 
@@ -31,7 +31,7 @@ public sealed class CompleteTime : Component
 
     void AddElapsed()
     {
-        var seconds = (int)(Now - startTime).TotalSeconds;
+        var seconds = Now - startTime;
         totalTime += seconds;
         startTime = Now;
         Log.Info($"{seconds}");
