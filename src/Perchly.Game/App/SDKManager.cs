@@ -32,7 +32,8 @@ public sealed partial class SDKManager : Singleton<SDKManager>
     {
         var id = IdOr(virtual_currency_id, virtual_currency_name);
         var isFromOffer = spend_item_type == FromOffer;
-        var isFirst = isFromOffer && Enum.TryParse<EItem>(id, out var kind) && ShopController.Existing?.TakeFirstBuy(kind) == true;
+        var isFirst = isFromOffer && Enum.TryParse<EItem>(id, out var kind)
+            && ShopController.Existing?.TakeFirstBuy(kind) == true;
         EventTracking.LogEarnVirtualCurrency(
             virtual_currency_name, id, value, placement, spend_item_type, IdOr(spend_item_id, spend_item_type),
             isFromOffer ? FromOffer : "non_iap", isFirst);

@@ -7,13 +7,15 @@ public static class LocalizeController
 
     public static string GetCatName(GameDefine.CatType catIndex, string name) => FindCat(catIndex, name)?.GetTextCatName() ?? "";
 
-    public static string GetCatStory(GameDefine.CatType catIndex, string name) => FindCat(catIndex, name)?.GetTextCatStory() ?? "";
+    public static string GetCatStory(GameDefine.CatType catIndex, string name) =>
+        FindCat(catIndex, name)?.GetTextCatStory() ?? "";
 
     /// <summary>The branch's, or the theme's when the branch id is <see cref="BranhcId.none"/>.</summary>
     public static string GetItemName(BranhcId branhcId, ThemeId themeId) => FindItem(branhcId, themeId)?.GetTextItemName() ?? "";
 
     /// <inheritdoc cref="GetItemName"/>
-    public static string GetItemStory(BranhcId branhcId, ThemeId themeId) => FindItem(branhcId, themeId)?.GetTextItemStory() ?? "";
+    public static string GetItemStory(BranhcId branhcId, ThemeId themeId) =>
+        FindItem(branhcId, themeId)?.GetTextItemStory() ?? "";
 
     static CatSkinSO? FindCat(GameDefine.CatType kind, string name) =>
         Player.CatInventory.inventory.FirstOrDefault(skin => skin.CatIndex == kind && skin.Name == name);

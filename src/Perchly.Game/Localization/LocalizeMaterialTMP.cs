@@ -6,7 +6,7 @@ public enum ELanguageCode { en, ja, ko, de }
 /// <summary>How a text looks in one language. The code is only a label: an entry is found by its position.</summary>
 public sealed record MaterialTMP(ELanguageCode languageCode, TextStyle material);
 
-/// <summary>Gives the label on its node a style for each language, for where dense scripts need another size or outline.</summary>
+/// <summary>Gives the label on its node a style for each language, as dense scripts may need another size or outline.</summary>
 public sealed class LocalizeMaterialTMP : Component
 {
     public static readonly Signal OnChangeLanguage = new();

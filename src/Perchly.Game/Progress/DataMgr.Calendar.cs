@@ -40,7 +40,8 @@ public sealed partial class DataMgr
 
     public void CheckShopCatOwneds() => PlayerData.CheckShopCatOwneds();
 
-    static bool IsDateInRange(DateTime date, DateTime? start, DateTime? end) => date.Date >= start?.Date && date.Date <= end?.Date;
+    static bool IsDateInRange(DateTime date, DateTime? start, DateTime? end) =>
+        date.Date >= start?.Date && date.Date <= end?.Date;
 
     /// <summary>Reads day, month and year, in that order, as that day's first or last second.</summary>
     static DateTime? ConvertStringToDateTime(string text, bool isStart)
@@ -55,7 +56,8 @@ public sealed partial class DataMgr
         return null;
     }
 
-    static DateTime? RemoteDate(string key, bool isStart) => ConvertStringToDateTime(RemoteConfigHelper.GetValueString(key), isStart);
+    static DateTime? RemoteDate(string key, bool isStart) =>
+        ConvertStringToDateTime(RemoteConfigHelper.GetValueString(key), isStart);
 
     static int RemoteInt(string key) => int.CreateSaturating(RemoteConfigHelper.GetValueInt(key));
 

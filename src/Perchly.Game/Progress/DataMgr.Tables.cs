@@ -53,7 +53,8 @@ public sealed partial class DataMgr
         levels.Data = await DeserializeAsync<MapData>(text) ?? levels.Data;
     }
 
-    static Task<T?> DeserializeAsync<T>(string text) => Background.RunAsync(() => JsonSerializer.Deserialize<T>(text, Content.TableOptions));
+    static Task<T?> DeserializeAsync<T>(string text) =>
+        Background.RunAsync(() => JsonSerializer.Deserialize<T>(text, Content.TableOptions));
 
     void LoadGameData()
     {

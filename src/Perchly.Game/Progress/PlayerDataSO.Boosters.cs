@@ -62,7 +62,8 @@ public sealed partial class PlayerDataSO
         }
 
         static int Read(JsonElement prices, string offer, string member) =>
-            Member(Member(prices, offer), member) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var number)
+            Member(Member(prices, offer), member) is { ValueKind: JsonValueKind.Number } value
+            && value.TryGetInt32(out var number)
                 ? number
                 : throw new JsonException($"{offer}.{member} is not a whole number.");
 

@@ -22,7 +22,8 @@ public sealed partial class PlayerDataSO
 
     public InventorySO ThemeInventory { get; } = new(Content.ReadTable<SpriteSkinSO[]>("catalogue/themes.json"));
 
-    public IEnumerable<BaseSkinSO> AllSkins => [.. BranchInventory.inventory, .. CatInventory.inventory, .. ThemeInventory.inventory];
+    public IEnumerable<BaseSkinSO> AllSkins =>
+        [.. BranchInventory.inventory, .. CatInventory.inventory, .. ThemeInventory.inventory];
 
     public Picture EquipingBranchSkin => EquippedBranch.Skin;
 

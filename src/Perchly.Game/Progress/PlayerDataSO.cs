@@ -42,7 +42,7 @@ public sealed partial class PlayerDataSO
     /// <summary>When infinite lives end, as a <see cref="StoredDate"/>.</summary>
     public string? DateTimeInfiniteLives { get; set; }
 
-    /// <summary>The moment at which the next life was <see cref="BaseLivesSeconds"/> away, as a <see cref="StoredDate"/>.</summary>
+    /// <summary>When the next life was <see cref="BaseLivesSeconds"/> away, as a <see cref="StoredDate"/>.</summary>
     public string? DateTimeStartLives { get; set; }
 
     public int BaseLivesSeconds { get; set; }

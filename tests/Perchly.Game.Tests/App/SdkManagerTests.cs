@@ -71,7 +71,10 @@ public sealed class SdkManagerTests : ProgressTest
         EventTracking.LogCompleteRwdAds();
 
         Assert.Equal(
-            ["complete_level_007", "complete_level_030", "complete_level_100", "start_level_004", "complete_rwd", "complete_rwd_15"],
+            [
+                "complete_level_007", "complete_level_030", "complete_level_100", "start_level_004",
+                "complete_rwd", "complete_rwd_15",
+            ],
             Files.Events().Skip(before).Select(entry => entry.Name));
     }
 

@@ -34,7 +34,8 @@ public sealed class TimeControllerTests : ProgressTest
         Load();
 
         AssertNear(Game.Now, Trusted);
-        Assert.Equal(5, Game.Logged.Count(entry => entry.Message.StartsWith(status == 200 ? "get time default" : "Khong the ket noi")));
+        var complaint = status == 200 ? "get time default" : "Khong the ket noi";
+        Assert.Equal(5, Game.Logged.Count(entry => entry.Message.StartsWith(complaint)));
     }
 
     [Fact]

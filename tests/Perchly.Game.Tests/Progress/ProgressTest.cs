@@ -14,7 +14,7 @@ public abstract class ProgressTest : GameTest
     /// <summary>Launches, and waits until the SDK is ready.</summary>
     protected void Load(DriveOptions? options = null, Func<Node>? extra = null)
     {
-        Show(() => new Node("Scene") { SdkNodes.Build(), new Node("Loader") { new Loader() }, extra?.Invoke() ?? new Node() }, options);
+        Show(() => new Node { SdkNodes.Build(), new Node { new Loader() }, extra?.Invoke() ?? new Node() }, options);
         Game.Wait(2);
     }
 

@@ -5,7 +5,8 @@ namespace Perchly.Tests;
 
 public sealed class SavingTests : ProgressTest
 {
-    const string Worn = """{"IsUnlocked":true,"IsJustUnlocked":false,"IsOwned":true,"IsJustOwned":false,"IsUsing":true,"IsSaleable":false}""";
+    const string Worn =
+        """{"IsUnlocked":true,"IsJustUnlocked":false,"IsOwned":true,"IsJustOwned":false,"IsUsing":true,"IsSaleable":false}""";
 
     static string Stored => Prefs.GetString(DataMgr.SaveKey);
 
@@ -30,7 +31,8 @@ public sealed class SavingTests : ProgressTest
     public void Every_number_of_a_record_comes_back_as_it_went_in()
     {
         var record = JsonNode.Parse(new PlayerData().ToJson())!.AsObject();
-        var numbers = record.Where(member => member.Value is JsonValue && member.Key != "diffculty").Select(member => member.Key).ToList();
+        var numbers = record.Where(member => member.Value is JsonValue && member.Key != "diffculty")
+            .Select(member => member.Key).ToList();
         foreach (var (index, key) in numbers.Index())
             record[key] = 100 + index;
         record["BoosterItemUsages"] = new JsonArray(1, 2, 3, 4, 5, 6, 7);
@@ -152,7 +154,8 @@ public sealed class SavingTests : ProgressTest
     {
         Load();
         var keyless = new JsonDataService();
-        var service = new JsonDataService { KEY = Convert.ToBase64String(new byte[32]), IV = Convert.ToBase64String(new byte[16]) };
+        var zeros = Convert.ToBase64String(new byte[16]);
+        var service = new JsonDataService { KEY = zeros, IV = zeros };
 
         Assert.True(service.SaveData("/note", "sardines à gogo", isEncrypted: true));
         Assert.False(keyless.SaveData("/note", "lost", isEncrypted: true));

@@ -16,7 +16,8 @@ public sealed class SkinTests : ProgressTest
             Player.CatInventory.inventory.Select(skin => skin.RigSkin));
         Assert.Equal(Enumerable.Range(0, 21), Player.BranchInventory.inventory.Select(skin => (int)skin.branhcId));
         Assert.Equal(Enumerable.Range(0, 23), Player.ThemeInventory.inventory.Select(skin => (int)skin.themeId));
-        Assert.All(Player.AllSkins, skin => Assert.True(Localization.HasTerm(skin.ItemName) && Localization.HasTerm(skin.StoryTerm.Key)));
+        var terms = Player.AllSkins.SelectMany(skin => new[] { skin.NameTerm, skin.StoryTerm });
+        Assert.All(terms, term => Assert.Contains(term.Key, Localization.Table));
         Assert.All([.. Player.BoosterItemDatas, .. Player.StarterBoosters], booster => Assert.True(Picture.Exists(booster.Icon)));
     }
 
@@ -30,7 +31,9 @@ public sealed class SkinTests : ProgressTest
         Assert.Equal("Fischast", LocalizeController.GetItemName(BranhcId.branch_5_fish, ThemeId.theme_3_space));
         Assert.Equal("Weltall", LocalizeController.GetItemName(BranhcId.none, ThemeId.theme_3_space));
         Assert.Equal("", LocalizeController.GetItemName(BranhcId.none, ThemeId.none));
-        Assert.Equal(["c9_r5halloween", "br5", "thm3"], new[] { "Mummy Cat", "Fish Branch", "Space" }.Select(name => Skin(name).SkinID()));
+        Assert.Equal(
+            ["c9_r5halloween", "br5", "thm3"],
+            new[] { "Mummy Cat", "Fish Branch", "Space" }.Select(name => Skin(name).SkinID()));
     }
 
     [Fact]
@@ -112,7 +115,8 @@ public sealed class SkinTests : ProgressTest
         Files.SetRemoteConfig(new
         {
             booster_prices = """
-                {"x1_branch":{"coin":11,"ad_num":2},"x3_branch":{"coin":22},"x1_undo":{"coin":33},"x3_undo":7,"x1_freeze":{"coin":44}}
+                {"x1_branch":{"coin":11,"ad_num":2},"x3_branch":{"coin":22},
+                 "x1_undo":{"coin":33},"x3_undo":7,"x1_freeze":{"coin":44}}
                 """,
         });
 

@@ -22,13 +22,15 @@ public static partial class EventTracking
 
     /// <summary>The event carries the player's current level; <paramref name="level"/> is for the test mode's line.</summary>
     public static void LogEventGameWin(
-        int level, int use_booster_count, int move_count, int play_time, bool is_first_play, string continue_with, int continue_times) =>
+        int level, int use_booster_count, int move_count, int play_time, bool is_first_play, string continue_with,
+        int continue_times) =>
         LogLevelEnd(level, use_booster_count, null, move_count, play_time, is_first_play, continue_with, continue_times);
 
     public static void LogEventGameLose(
         int use_booster_count, string lose_cause, int move_count, int play_time, bool is_first_play, string continue_with,
         int continue_times) =>
-        LogLevelEnd(currentLevel, use_booster_count, lose_cause, move_count, play_time, is_first_play, continue_with, continue_times);
+        LogLevelEnd(
+            currentLevel, use_booster_count, lose_cause, move_count, play_time, is_first_play, continue_with, continue_times);
 
     public static void LogEventLevelUp(int level)
     {
@@ -77,7 +79,8 @@ public static partial class EventTracking
     }
 
     static void LogLevelEnd(
-        int level, int boosters, string? loseCause, int moves, int playTime, bool isFirstPlay, string continueWith, int continueTimes)
+        int level, int boosters, string? loseCause, int moves, int playTime, bool isFirstPlay, string continueWith,
+        int continueTimes)
     {
         playTime = playTime == 0 ? 1 : playTime;
         var cause = loseCause is null ? "" : $", lose_cause {loseCause}";

@@ -59,7 +59,8 @@ public static partial class EventTracking
         });
     }
 
-    public static void LogBuyShopItem(string placement, string item_type, string item_id, float value, string currency, bool is_first_buy)
+    public static void LogBuyShopItem(
+        string placement, string item_type, string item_id, float value, string currency, bool is_first_buy)
     {
         GameDefine.IS_FISRT_BUY = false;
         if (!Sends($"buy_shop_item: placment:{placement}, item_type:{item_type}, item_id:{item_id}, value:{value}"

@@ -19,24 +19,28 @@ public static class CurrencyBarLayout
 
     static CoinBarAnimation CoinBar(IconPart counter) => Wire(counter, new CoinBarHandler(), Palette.Gold).Named("CoinBar");
 
-    static CoinBarAnimation TicketBar(IconPart counter) => Wire(counter, new TicketBarHandler(), Palette.Pink).Named("TicketBar");
+    static CoinBarAnimation TicketBar(IconPart counter) => Wire(counter, new TicketBarHandler(), Palette.Purple).Named("TicketBar");
 
     static CoinBarAnimation Wire(IconPart counter, CurrencyBarHandler handler, Color sparkle)
     {
         counter.Label.With(handler);
-        counter.Icon.Holding(Stars(sparkle).As(out var stars));
+
+        // Behind the icon, so that a shower of them never hides it.
+        var place = counter.Icon.Node.AnchoredPosition;
+        counter.Holding(Stars(sparkle).CenteredOn(Anchor.Left, place.X, place.Y).As(out var stars));
+        stars.Node.SiblingIndex = counter.Icon.Node.SiblingIndex;
         return counter.Into(new CoinBarAnimation { Icon = counter.Icon, psStar = stars });
     }
 
     static Particles Stars(Color color) =>
         Make(new Particles(new ParticleEffect
         {
-            Pictures = [Art.Ui.Sparkle, Art.Ui.ConfettiStar],
+            Pictures = [Art.Ui.Sparkle, Art.Ui.Sparkle, Art.Ui.ConfettiStar],
             Colors = [color, Palette.Cream],
-            Life = (0.3f, 0.55f),
-            Speed = (160, 340),
+            Life = (0.25f, 0.5f),
+            Speed = (150, 560),
             Drag = 3,
-            Size = (14, 28),
+            Size = (9, 22),
             EndScale = 0.3f,
             Spin = (-240, 240),
         })

@@ -105,7 +105,8 @@ public sealed class CatInventorySO(IReadOnlyList<CatSkinSO> skins) : SkinInvento
 {
     const int SkinsPerKind = 3;
 
-    public override IEnumerable<CatSkinSO> Defaults => Enum.GetValues<CatType>().Select(kind => inventory[(int)kind * SkinsPerKind]);
+    public override IEnumerable<CatSkinSO> Defaults =>
+        Enum.GetValues<CatType>().Select(kind => inventory[(int)kind * SkinsPerKind]);
 
     /// <inheritdoc cref="InventorySO.ActiveEvent"/>
     public void ActiveItemEventFree(bool isUse, EventType eventType) => GiveEventGift(isUse, eventType);

@@ -2,7 +2,7 @@ using static Perchly.GameDefine;
 
 namespace Perchly;
 
-/// <summary>Where the player stands with a skin. It is saved as it is: the members' names and order are the stored form.</summary>
+/// <summary>Where the player stands with a skin. The members' names and order are the stored form.</summary>
 public sealed record SkinStatus
 {
     /// <summary>The shop offers it.</summary>
