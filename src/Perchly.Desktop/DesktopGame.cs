@@ -18,6 +18,7 @@ static class DesktopGame
     public static void Play(string dataFolder, PictureSize? size)
     {
         using var signals = new QuitSignals();
+        WarmUp.ForFirstFrame();
         using var run = new GameRun(dataFolder, new RuntimeOptions
         {
             Aspect = (size ?? PictureSize.Default).Aspect,
@@ -27,8 +28,6 @@ static class DesktopGame
             Strict = false,
         });
 
-        // The first picture of a process is slow to load: pay for that while the window opens.
-        _ = Renderer.WarmUp();
         var icon = Task.Run(DrawIcon);
         using var window = new GameWindow(size);
         window.Show((canvas, _) => canvas.Clear(Cream));

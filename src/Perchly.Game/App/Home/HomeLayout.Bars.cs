@@ -75,7 +75,7 @@ public static partial class HomeLayout
     static Button PlayButton() =>
         Button("", size: ButtonSize.Large).Width(ButtonSize.Large.MinWidth).Named("Play")
             .Holding(CoinFactor().CenteredOn(Anchor.TopRight, -Space.Small, -Space.Tiny).As(out var badge))
-            .With(new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
+            .With(new BtnPulse { duration = 0.9f, scale = 1.03f }, new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
 
     static TextPart CoinFactor() =>
         Row(Space.None, Icon(Art.Icons.Coin, IconSize.Small), Line("", TextStyle.Number).As(out var factor))

@@ -1,8 +1,29 @@
 namespace Perchly;
 
-/// <summary>Readies the art of the first minute while the loading screen shows, so that no frame has to wait for it.</summary>
+/// <summary>Does slow things ahead of time and off the main thread, so that no frame has to wait for it.</summary>
 public static class WarmUp
 {
+    /// <summary>
+    /// For a host to call before it opens its window. Most of a start is code running for the first time, so the first
+    /// frame's work is rehearsed meanwhile, in runs that are thrown away and touch no file of the player's.
+    /// </summary>
+    public static void ForFirstFrame()
+    {
+        Rehearse(() => _ = Parts(Rigs.Logo, "1").Concat(Parts(Rigs.Paws, "1")).Select(part => part.Vector).ToList());
+        Rehearse(() =>
+        {
+            Scenes.Show(PreloadLayout.Build);
+            Renderer.Snapshot(width: 9, height: 16).Dispose();
+        });
+        Rehearse(() =>
+        {
+            var record = new PlayerData();
+            record.LoadData(new PlayerDataSO());
+            _ = PlayerData.FromJson(record.ToJson());
+        });
+        Rehearse(() => Content.ReadTable<MapData>("levels/levels.json"));
+    }
+
     /// <summary>Chooses the art now, and returns the work to do off the main thread.</summary>
     public static Action ForMainScene(bool withIntro)
     {
@@ -27,8 +48,19 @@ public static class WarmUp
 
             // The rest is wanted later, and not worth the player's wait.
             _ = RasterCache.Shared.WarmUp(everyRig);
+            _ = Renderer.WarmUp();
         };
     }
+
+    // A failure goes unreported here: the real run is about to meet the same one.
+    static void Rehearse(Action work) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                using var scratch = new Runtime();
+                work();
+            },
+            TaskCreationOptions.LongRunning);
 
     /// <summary>Lazy, so that the rig is read by whichever thread walks it.</summary>
     static IEnumerable<Artwork> Parts(Rig rig, string skin = "")
