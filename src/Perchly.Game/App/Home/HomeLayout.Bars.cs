@@ -29,8 +29,10 @@ public static partial class HomeLayout
                 UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).At(Anchor.Top, y: -TopBarHeight),
                 TopBar(out var moreCoins, out var moreTickets)),
             UIBoard.Sheet(out var play, 0, -LongSlide,
-                Column(-Space.Small, LevelSign().As(out var sign), PlayButton().As(out var playButton))
-                    .At(Anchor.Bottom, y: TabBarHeight + Space.Huge),
+                Column(-Space.Small,
+                    LevelSign().As(out var sign),
+                    Stack(PlayButton().As(out var playButton)).With(new BtnPulse { duration = 0.9f, scale = 1.03f }))
+                .At(Anchor.Bottom, y: TabBarHeight + Space.Huge),
                 HomeSlots.ExtraGameButton().Named("ExtraGame")
                     .At(Anchor.BottomLeft, Space.Medium, TabBarHeight + Space.Huge).As(out var openExtraGame)),
             UIBoard.Sheet(out var bottom, 0, -ShortSlide, TabBar(out var tabs)),
@@ -75,7 +77,7 @@ public static partial class HomeLayout
     static Button PlayButton() =>
         Button("", size: ButtonSize.Large).Width(ButtonSize.Large.MinWidth).Named("Play")
             .Holding(CoinFactor().CenteredOn(Anchor.TopRight, -Space.Small, -Space.Tiny).As(out var badge))
-            .With(new BtnPulse { duration = 0.9f, scale = 1.03f }, new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
+            .With(new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
 
     static TextPart CoinFactor() =>
         Row(Space.None, Icon(Art.Icons.Coin, IconSize.Small), Line("", TextStyle.Number).As(out var factor))
