@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>The scene that the whole game is played in: one line for each area. <see cref="Depth"/> decides what covers what.</summary>
+/// <summary>The scene that the game is played in, a line for each area. <see cref="Depth"/> decides what covers what.</summary>
 public static class MainScene
 {
     /// <summary>Components start in the order listed. Home comes last, because its start may build a level.</summary>

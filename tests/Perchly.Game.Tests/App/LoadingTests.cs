@@ -10,7 +10,7 @@ public sealed class LoadingTests : GameTest
     [InlineData(11, 4, "en", "en", "1")]
     [InlineData(11, 4, "ja", "ja", "1")]
     [InlineData(12, 1, "en", "xmas", "2")]
-    public void The_season_picks_the_picture_and_else_the_language(int month, int day, string language, string picture, string skin)
+    public void The_season_or_else_the_language_picks_the_look(int month, int day, string language, string picture, string skin)
     {
         Launch(new DriveOptions { Now = new DateTime(2026, month, day), Language = language }).Wait(0.75);
 

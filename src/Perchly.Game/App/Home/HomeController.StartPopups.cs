@@ -55,7 +55,8 @@ public sealed partial class HomeController
         var player = DataMgr.Instance.PlayerData;
         if (!AdsManager.NoAds)
             return ButtonNoAdsHandler.OnNoAdsRequested;
-        if (!player.WeekendPack && TimeController.Instance.CurrentTime.DayOfWeek is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday)
+        var today = TimeController.Instance.CurrentTime.DayOfWeek;
+        if (!player.WeekendPack && today is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday)
             return GameMgr.OnWeekendPackRequested;
         return player.StarterPack ? ShortcutHomeController.OnVipPassRequested : GameMgr.OnStarterPackRequested;
     }

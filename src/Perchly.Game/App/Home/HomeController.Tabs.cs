@@ -16,7 +16,9 @@ public sealed partial class HomeController
     /// <summary>Asks for the shop, opened at its tickets or not.</summary>
     public static readonly Signal<bool> OnShopRequested = new();
 
-    readonly HashSet<ETabInHome> unvisited = [ETabInHome.shop, ETabInHome.cat_collection, ETabInHome.leaderboard, ETabInHome.area];
+    readonly HashSet<ETabInHome> unvisited =
+        [ETabInHome.shop, ETabInHome.cat_collection, ETabInHome.leaderboard, ETabInHome.area];
+
     ETabInHome _currentETab = ETabInHome.none;
 
     public required IReadOnlyList<ButtonTabInShop> buttonTabs { get; init; }

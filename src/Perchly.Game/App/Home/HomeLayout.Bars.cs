@@ -4,10 +4,14 @@ public static partial class HomeLayout
 {
     public const float TabBarHeight = 132, ShortcutWidth = 120;
 
-    const float TopBarHeight = 112, CoinsWidth = 196, TicketsWidth = 160, SettingsSide = 76, SignScale = 0.8f;
+    const float TopBarHeight = 112, CoinsWidth = 196, TicketsWidth = 160, SettingsSide = 76, TabIconSide = 88;
+    const float SignScale = 0.8f;
 
     /// <summary>How far a bar travels to be out of view, its shadows and badges included.</summary>
     const float ShortSlide = 260, LongSlide = 640;
+
+    /// <summary>How far the tab bar reaches below the screen, because it overshoots as it slides in.</summary>
+    const float Overhang = Space.Huge;
 
     public static readonly Vector2 OfferSize = new(420, 150);
 
@@ -86,19 +90,22 @@ public static partial class HomeLayout
 
     static Node TabBar(out ButtonTabInShop[] buttons) =>
         Group(
-            // Reaches below the screen, because the bar overshoots as it slides in.
-            Make(new Image(Art.Home.TabBar) { BlocksInput = true }).Stretched(new Insets(Bottom: -Space.Huge)),
+            Make(new Image(Art.Home.TabBar) { BlocksInput = true }).Stretched(new Insets(Bottom: -Overhang)),
             Row(Space.None, Each(Tabs, TabButton, out buttons)).Stretched())
         .Height(TabBarHeight).Docked(Anchor.Bottom).Named("TabBar");
 
     static ButtonTabInShop TabButton(Tab tab) =>
         Tappable(Group(
-                Make(new Image(Art.Home.TabChosen),
-                        Line(tab.Title, TextStyle.Tag).Height(IconSize.Tiny).Docked(Anchor.Bottom, new Insets(Space.Small, 0, Space.Small, 56)))
-                    .Stretched(new Insets(Top: -Space.Medium, Bottom: -Space.Huge)).Hidden().As(out var highlight),
-                Icon(tab.Icon, 88).CenteredOn(Anchor.Center).As(out var icon)))
+                TabHighlight(tab.Title).Hidden().As(out var highlight),
+                Icon(tab.Icon, TabIconSide).CenteredOn(Anchor.Center).As(out var icon)))
             .Grow().Fill().Named(tab.ButtonName)
             .Into(new ButtonTabInShop { TabName = tab.Name, chooseUI = highlight, icon = icon });
+
+    static Node TabHighlight(Term title) =>
+        Make(new Image(Art.Home.TabChosen),
+            Line(title, TextStyle.Tag).Height(IconSize.Tiny)
+                .Docked(Anchor.Bottom, new Insets(Space.Small, 0, Space.Small, Overhang + Space.Small)))
+        .Stretched(new Insets(Top: -Space.Medium, Bottom: -Overhang));
 
     sealed record Tab(ETabInHome Name, string ButtonName, Picture Icon, Term Title);
 

@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>The home screen: a tree of cats under sliding bars, and a panel for each tab. <see cref="HomeSlots"/> fills it.</summary>
+/// <summary>The home screen: a tree of cats, sliding bars and tab panels. <see cref="HomeSlots"/> fills it.</summary>
 public static partial class HomeLayout
 {
     const float CatSpacing = 100, CatScale = 1.1f;

@@ -39,5 +39,7 @@ public static class HomeSlots
     public static Node ExtraGameTopBar() => Ribbon(Terms.Coming_Soon_, Art.Ui.HeaderWood);
 
     static Node Closed(Picture icon) =>
-        Column(Space.Huge, Spotlight(IconSize.Hero + Space.Huge, Icon(icon, IconSize.Hero)), Line(Terms.Coming_Soon_, TextStyle.Title));
+        Column(Space.Huge,
+            Spotlight(IconSize.Hero + Space.Huge, Icon(icon, IconSize.Hero)),
+            Line(Terms.Coming_Soon_, TextStyle.Title));
 }

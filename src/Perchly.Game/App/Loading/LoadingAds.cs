@@ -23,7 +23,8 @@ public sealed class LoadingAds : Component
     {
         var data = DataMgr.Instance;
         var season = data.CheckDateInEventXmas() ? EventName.xmas : data.CheckDateInEventHlw() ? EventName.hlw : EventName.none;
-        var catData = catDatas.FirstOrDefault(cat => cat.eventType == season) ?? catDatas.First(cat => cat.eventType == EventName.none);
+        var catData = catDatas.FirstOrDefault(cat => cat.eventType == season)
+            ?? catDatas.First(cat => cat.eventType == EventName.none);
         skeletonGraphic.Show(catData.catAnim, catData.skin);
         skeletonGraphic.Node.SetScale(catData.scale);
     }

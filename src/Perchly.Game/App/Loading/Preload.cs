@@ -28,7 +28,8 @@ public sealed partial class Preload : Component
 
     static bool HasSeenIntro => Prefs.GetInt(IntroSeenKey) != 0;
 
-    static EThemeLoadingType LanguageTheme => Localization.Code == "ja" ? EThemeLoadingType.loading_ja : EThemeLoadingType.loading_en;
+    static EThemeLoadingType LanguageTheme =>
+        Localization.Code == "ja" ? EThemeLoadingType.loading_ja : EThemeLoadingType.loading_en;
 
     public Picture GetTheme(EThemeLoadingType type) => ThemeLoadingDatas.First(theme => theme.type == type).sprite;
 

@@ -8,10 +8,11 @@ public static class PreloadLayout
     public static Node Build() =>
         Depth.HomeBackground.Canvas("Loading screen",
             Backdrop(Art.Loading.En).As(out var background),
-            Group(Make(new RigView(Rigs.IntroBox)).CenteredOn(Anchor.Center, y: GroundHeight * CoverScale).Hidden().As(out var box)),
+            Make(new RigView(Rigs.IntroBox)).CenteredOn(Anchor.Center, y: GroundHeight * CoverScale).Hidden().As(out var box),
             Make(new RigView(Rigs.Logo)).Named("Logo").CenteredOn(Anchor.Center, y: LogoHeight * CoverScale).As(out var logo),
             Group(
-                Line(Terms.Loading___, TextStyle.Number).With(new TxtLoadingAnim()).CenteredOn(Anchor.Center, y: 76).As(out var text),
+                Line(Terms.Loading___, TextStyle.Number).With(new TxtLoadingAnim())
+                    .CenteredOn(Anchor.Center, y: 76).As(out var text),
                 Make(new RigView(Rigs.Paws)).CenteredOn(Anchor.Center, y: -72).As(out var paws),
                 BarEnds(Art.Icons.Paw).As(out var normal),
                 BarEnds(Art.Icons.Star).Hidden().As(out var japan),

@@ -32,13 +32,15 @@ public static class WarmUp
             return () => { };
 
         var player = DataMgr.Instance.PlayerData;
-        var cats = Enum.GetValues<GameDefine.CatType>().Select(kind => Parts(Rigs.Cat, player.GetEquippedCat((int)kind).RigSkin)).ToList();
+        var cats = Enum.GetValues<GameDefine.CatType>()
+            .Select(kind => Parts(Rigs.Cat, player.GetEquippedCat((int)kind).RigSkin)).ToList();
         var intro = withIntro ? Parts(Rigs.IntroBox) : [];
         Picture[] backdrops = [Art.Home.Background, player.EquipingThemeSkin];
         var backdropScale = scale * RasterCache.Quantise(CoverScale);
 
         var kit = Picture.All.Where(picture => picture.Name.StartsWith("ui/", StringComparison.Ordinal));
-        var everyRig = Rig.All.SelectMany(rig => (rig == Rigs.Cat ? [] : rig.Skins).DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
+        var otherRigs = Rig.All.Where(rig => rig != Rigs.Cat)
+            .SelectMany(rig => rig.Skins.DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
         return () =>
         {
             Task.WaitAll(
@@ -47,7 +49,7 @@ public static class WarmUp
                 RasterCache.Shared.WarmUp(cats.SelectMany(parts => parts), scale));
 
             // The rest is wanted later, and not worth the player's wait.
-            _ = RasterCache.Shared.WarmUp(everyRig);
+            _ = RasterCache.Shared.WarmUp(otherRigs);
             _ = Renderer.WarmUp();
         };
     }

@@ -12,10 +12,9 @@ public static class TutClockLayout
         return Group(
                 Dimmer().As(out var dimmer),
                 Group(
-                    Row(Space.Small, Icon(Art.Icons.MoreMoves, IconSize.Large).As(out var icon), Line("", TextStyle.Title).As(out var text))
-                        .Padded(new Insets(Space.Large, Space.Medium, Space.Huge, Space.Large)).Backed(Art.Ui.CardGold)
-                        .Named("MovesGift").As(out var gift),
-                    Group(Make(new RigView(Rigs.Difficulty)).As(out var cat)).Scaled(CatScale).CenteredOn(Anchor.Center, y: CatHeight),
+                    MovesGift(out var icon, out var text).As(out var gift),
+                    Group(Make(new RigView(Rigs.Difficulty)).As(out var cat)).Scaled(CatScale)
+                        .CenteredOn(Anchor.Center, y: CatHeight),
                     banner.Named("DifficultyBanner"))
                 .Stretched().As(out var boards))
             .Named("TutClock").Stretched().Hidden()
@@ -32,4 +31,8 @@ public static class TutClockLayout
                 txtDifficulty = words,
             });
     }
+
+    static Node MovesGift(out Image icon, out Label text) =>
+        Row(Space.Small, Icon(Art.Icons.MoreMoves, IconSize.Large).As(out icon), Line("", TextStyle.Title).As(out text))
+            .Padded(new Insets(Space.Large, Space.Medium, Space.Huge, Space.Large)).Backed(Art.Ui.CardGold).Named("MovesGift");
 }

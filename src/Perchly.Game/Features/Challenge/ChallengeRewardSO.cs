@@ -17,8 +17,11 @@ public sealed class ChallengeRewardPackage
     }
 
     /// <summary>A copy to hand over, which has no part in the draw and so no weight or picture of its own.</summary>
-    public ChallengeRewardPackage(ChallengeRewardPackage other) =>
-        (Rewards, SkelSkin, SkelAnimAppear, SkelAnimIdle) = ([.. other.Rewards], other.SkelSkin, other.SkelAnimAppear, other.SkelAnimIdle);
+    public ChallengeRewardPackage(ChallengeRewardPackage other)
+    {
+        Rewards = [.. other.Rewards];
+        (SkelSkin, SkelAnimAppear, SkelAnimIdle) = (other.SkelSkin, other.SkelAnimAppear, other.SkelAnimIdle);
+    }
 
     public IReadOnlyList<ChallengeReward> Rewards { get; init; } = [];
     public int RatioWeight { get; init; } = 1;

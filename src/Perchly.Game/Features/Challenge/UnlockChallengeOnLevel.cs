@@ -16,7 +16,8 @@ public sealed class UnlockChallengeOnLevel : Component
         Tappable(
             Card(Art.Ui.CardGold, Icon(Art.Icons.Trophy, IconSize.Large).As(out var cup)).Holding(
                 Icon(Art.Icons.Lock, IconSize.Small).OnCorner().As(out var padlock),
-                Line($"{Terms.LEVEL} {_unlockLevel}", TextStyle.Tag).CenteredOn(Anchor.Bottom, y: Space.Small).As(out var opensAt),
+                Line($"{Terms.LEVEL} {_unlockLevel}", TextStyle.Tag)
+                    .CenteredOn(Anchor.Bottom, y: Space.Small).As(out var opensAt),
                 Badge(challengeLevel, Art.Ui.BadgeGreen).CenteredOn(Anchor.Bottom, y: Space.Small).Hidden().As(out var level)))
         .Named("ChallengeEntry").As(out var button).With(new ChallengeNotification())
         .Into(new UnlockChallengeOnLevel
