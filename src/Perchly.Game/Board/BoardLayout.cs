@@ -1,16 +1,90 @@
-using static Perchly.Engine.Layouts;
-
 namespace Perchly;
 
-/// <summary>The board screen.</summary>
+/// <summary>The board screen: its manager, the pools of its pieces, its effects and the bars above and below it.</summary>
 public static class BoardLayout
 {
+    const float MovesWidth = 216, MovesHeight = 96, CounterInset = Space.Large;
+    const float SlideDistance = 300;
+
+    static readonly Picture[] MoveIcons = [Art.Icons.Paw, Art.Board.MovesHard, Art.Board.MovesExtreme];
+
+    static readonly ParticleEffect Snow = new()
+    {
+        Pictures = [Art.Board.Snowflake],
+        Burst = 14,
+        Rate = 8,
+        Life = (2.5f, 4),
+        Area = new Vector2(960, 1280),
+        Direction = (250, 290),
+        Speed = (40, 110),
+        Size = (20, 46),
+        Spin = (-60, 60),
+        Fade = (0.25f, 0.4f),
+    };
+
     public static Node Build(out InLevelBars bars)
     {
-        var canvas = Depth.InLevelBars.Canvas("Level bars",
-            UIBoard.Sheet(out var top, 0, 300, Icon(Art.Icons.Paw).CenteredOn(Anchor.Top, y: -60).As(out var clock)),
-            UIBoard.Sheet(out var bottom, 0, -300));
-        bars = new(top, bottom, clock);
-        return Group(Make(new GameMgr()), canvas).Named("Board");
+        var screen = Depth.InLevelBars.Canvas("InLevelBars",
+            UIBoard.Sheet(out var top, 0, SlideDistance, TopBar(out var coinIcon, out var level, out var moves)),
+            UIBoard.Sheet(out var bottom, 0, -SlideDistance, BottomBar()));
+        bars = new InLevelBars(top, bottom, moves.icon);
+
+        return Group(PiecesLayout.Pools(coinIcon), ItemsLayout.Build(), Manager(level), Frost(), screen, Combos()).Named("Board");
     }
+
+    static Node Manager(TxtLevel level) =>
+        new Node(nameof(GameMgr))
+            .With(new GameController().As(out var controller), new GameCache().As(out var cache), new GameHint().As(out var hint))
+            .With(new GameMgr { Controller = controller, Cache = cache, Hint = hint, levelText = level });
+
+    static Node TopBar(out Node coinIcon, out TxtLevel level, out MovesController moves)
+    {
+        var coins = CurrencyBarLayout.Coins().With(new IngameCoinBar());
+        coinIcon = coins.Icon;
+        return Group(
+                Column(Space.Small, coins, CurrencyBarLayout.Tickets()).At(Anchor.TopLeft, CounterInset, -Space.Medium),
+                Moves(out level, out moves).At(Anchor.Top, y: -Space.Small),
+                BoardSlots.SettingsButton().At(Anchor.TopRight, -Space.Medium, -Space.Medium))
+            .Named("TopBar").Stretched();
+    }
+
+    static Node Moves(out TxtLevel level, out MovesController moves)
+    {
+        var sign = Stack(Line("", TextStyle.Number.Sized(28)).Named("Level").Fill().Into(new TxtLevel()).As(out level))
+            .Padded(new Insets(Space.Medium, 0, Space.Medium, Space.Tiny)).Backed(Art.Board.LevelSign)
+            .Sized(MovesWidth, Art.Board.LevelSign.Size.Y);
+        var plate = Row(Space.Tiny,
+                Stack(Icon(MoveIcons[0], IconSize.Small).CenteredOn(Anchor.Center).As(out var icon)).Sized(IconSize.Medium),
+                Line("", TextStyle.Title.Sized(52)).Named("MovesLeft").Grow().As(out var count))
+            .Padded(new Insets(Space.Small, Space.Medium, Space.Medium, Space.Small)).Backed(Art.Ui.CardCream)
+            .Sized(MovesWidth - Space.Large, MovesHeight + Space.Small);
+
+        moves = Group(
+                plate.At(Anchor.Bottom),
+                sign.At(Anchor.Top),
+                Badge("", Art.Ui.BadgeOrange).Named("VipMoves").CenteredOn(Anchor.BottomRight).As(out var vip))
+            .Named("Moves").Sized(MovesWidth, MovesHeight + Space.Huge)
+            .Into(new MovesController { icon = icon, moveCountText = count, txtVipPassMore = vip, Icons = MoveIcons });
+        return moves;
+    }
+
+    static Node BottomBar() =>
+        Column(Space.Tiny, Row(Space.Medium, BoardSlots.Boosters()).Named("Boosters"), BoardSlots.Banner())
+            .Named("BottomBar").Docked(Anchor.Bottom);
+
+    static Node Frost() =>
+        (Depth.InLevelBars + -1).Canvas("Freeze",
+                Make(new Image(Art.Board.Frost) { Fit = ImageFit.Stretch }).Stretched().Hidden().As(out var frost),
+                Make(new Particles(Snow)).Hidden().As(out var snow))
+            .With(new FreezeController { bg = frost, iceParticle = snow });
+
+    static Node Combos() =>
+        Group(Make(new RigView(Rigs.ComboWin).Drawn(Depth.BoardEffects)).Named("WinBanner").Hidden().As(out var banner))
+            .Named("Combos").With(new ComboController { skelComboPrefab = ComboWord, skelComboWin = banner });
+
+    static ComboWord ComboWord() =>
+        Make(new Canvas { FitsCamera = false, Layer = Depth.BoardEffects.Layer, Order = Depth.BoardEffects.Order },
+                Make(new RigView(Rigs.Combo)).As(out var splash),
+                Line("", TextStyle.Title.Sized(44)).Sized(230, 70).As(out var word))
+            .Named("ComboWord").Into(new ComboWord { Splash = splash, Word = word });
 }

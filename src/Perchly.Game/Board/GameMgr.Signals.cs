@@ -39,6 +39,9 @@ public sealed partial class GameMgr
     public static readonly Signal OnStarterPackRequested = new();
     public static readonly Signal OnWeekendPackRequested = new();
     public static readonly Signal<HeartFlight> OnHeartBought = new();
+
+    /// <summary>Icons of something granted should fly: the icon, where to, from which point, and how many.</summary>
+    public static readonly Signal<Picture, TargetType, Vector2, int> OnItemBought = new();
 }
 
 /// <summary>Icons of granted lives that fly between two points of the world. The scales apply to a single icon.</summary>

@@ -1,35 +1,131 @@
+using static Perchly.GameDefine;
+
 namespace Perchly;
 
 /// <summary>Runs a level: builds the board, counts moves and coins, and decides when it is won or lost.</summary>
 public sealed partial class GameMgr : Singleton<GameMgr>
 {
+    const string ScreenName = "Ingame";
+
+    int _numberOfMove;
+    int _moveCount;
+    int _catCount;
+    int _showingPopupCount;
+    bool _isAnimating;
+    bool isFixedByRemoteconfig;
+    bool isFixedByLevel;
+
     /// <summary>How a level was lost. Analytics logs the member's name.</summary>
     public enum LoseBy { none, lose_by_bomb, out_of_time, out_of_move }
 
     /// <summary>What the failure popup's button goes on to do.</summary>
     public enum FailedState { go_home, settings_retry, lose_retry }
 
-    public LoseBy IsLoseBy { get; set; }
-    public FailedState ButtonFailedState { get; set; }
-    public GameDefine.EDifficulty CurrentDifficulty { get; private set; }
-    public bool is_lose { get; set; }
-    public string continue_with { get; set; } = "";
-    public int continue_times { get; private set; }
-    public bool IsMoreTime { get; set; }
+    public required GameController Controller { get; init; }
+    public required GameCache Cache { get; init; }
+    public required GameHint Hint { get; init; }
+    public required TxtLevel levelText { get; init; }
+
+    public EDifficulty CurrentDifficulty { get; private set; }
+
+    public bool IsHiddenMode { get; private set; }
+
+    /// <summary>Whether completed branches stay until they can all leave together.</summary>
+    public bool LevelIsFixed => isFixedByRemoteconfig && isFixedByLevel;
+
+    /// <summary>The moves left.</summary>
+    public int MoveCount => _numberOfMove - _moveCount;
+
+    /// <summary>The moves that an active VIP pass adds to each level.</summary>
     public int VipPassMoreMoves { get; set; }
-    public int MoveCount { get; private set; }
-    public int LastSecond { get; private set; }
-    public bool IsAnimating { get; private set; }
-    public bool IsShowingPopup { get; private set; }
-    public bool IsWinTransitioning { get; private set; }
+
+    public bool IsAnimating => _isAnimating || IsTransitioning;
+
+    /// <summary>Whether a branch is sliding, or has cats jumping onto it or cheering on it.</summary>
+    public static bool IsTransitioning => GameSpawner.Branches.Exists(static branch => !branch.IsIdle);
+
+    public bool IsShowingPopup => _showingPopupCount > 0;
+
     public bool IsChallengeMode { get; private set; }
 
-    public void ForceRestart() { }
-    public void RestartLevel(bool isForce, bool isLogLevelEnd, bool isCreateLevel) { }
-    public void ClearLevel() { }
-    public void LogEndLevel(bool isWin, string loseCause) { }
-    public void ContinueAfterAd(int amount, LoseBy loseBy) { }
-    public void ContinueAfterUseTicket(int amount, LoseBy loseBy) { }
-    public void ContinueLevelWithUseBooster(string continueWith, string loseCause = "") { }
-    public void NextLevelAfterAd() { }
+    public static int LastSecond => ChallengeManager.instance.LastSecond;
+
+    /// <summary>The uses of the extra-branch booster in this level.</summary>
+    public int CurrentBranchSpace { get; set; }
+
+    public bool OnFreeze { get; set; }
+
+    public bool isShuffle { get; private set; }
+
+    static PlayerDataSO Player => DataMgr.Instance.PlayerData;
+
+    static int Level => Player.CurrentLevel;
+
+    protected override void ClaimInstance()
+    {
+        base.ClaimInstance();
+        if (!IsDestroyed)
+            Initialize();
+    }
+
+    protected override void WhenStarted() => StartUp();
+
+    protected override void EachFrame()
+    {
+        if (HomeController.Existing is { IsShowing: false } && !ChallengeManager.instance.IsPause)
+            _playTime += Clock.Delta;
+    }
+
+    protected override void WhenQuitting() => OnAppQuit();
+
+    void Initialize()
+    {
+        Listen(GameController.OnMoveMade, CountMove);
+        Listen(GameController.OnCatsMoved, RecordMove);
+        Listen(GameController.OnBranchCompleted, ReleaseBranch);
+        Listen(GameController.OnBranchWaitForComplete, WaitForAllCatsUnlocked);
+        Listen(GameController.OnValidMove, Hint.HideHand);
+        Listen(BlockIngameControlOnVisibled.OnBlockLayerEnabled, IncreasePopupCount);
+        Listen(BlockIngameControlOnVisibled.OnBlockLayerDisabled, DecreasePopupCount);
+
+        BOOSTER_PRICE_BY_TICKET = int.CreateSaturating(RemoteConfigHelper.GetValueInt("booster_price_by_ticket"));
+        MORE_TIME_PRICE_BY_TICKET = int.CreateSaturating(RemoteConfigHelper.GetValueInt("more_time_price_by_ticket"));
+        isFixedByRemoteconfig = RemoteConfigHelper.GetValueBoolean("is_fixed");
+    }
+
+    void StartUp()
+    {
+        LoadData();
+        Listen(Branch.OnBranchClicked, ClickBranch);
+        Listen(ChallengeManager.OnTimesUp, OutOfTime);
+        Listen(TimedItemBomb.OnBombTriggered, LockInputForBomb);
+        Listen(TimedItemBomb.OnBombSpared, UnlockInputAfterBomb);
+        Listen(TimedItemBomb.OnBombExploded, StartBombLoss);
+        Listen(PopupMgr.OnPopupShowed, IncreasePopupCount);
+        Listen(PopupMgr.OnPopupHidden, OnPopupHide);
+        Listen(PopupShop.OnShopHidden, OnShopHide);
+        Listen(UICoinMgr.OnAdRewardReceived, SyncCoinsAfterAdReward);
+    }
+
+    void IncreasePopupCount() => _showingPopupCount++;
+
+    void DecreasePopupCount() => _showingPopupCount = Math.Max(0, _showingPopupCount - 1);
+
+    void OnPopupHide()
+    {
+        DecreasePopupCount();
+        if (HomeController.Existing is not { IsShowing: true })
+            SDKManager.Instance.LogScreenView(ScreenName);
+    }
+
+    void OnShopHide()
+    {
+        if (!IsShowingPopup)
+            SDKManager.Instance.LogScreenView(ScreenName);
+    }
+
+    static void SyncCoinsAfterAdReward() => Player.MatchCoin();
+
+    /// <summary>Calls back after some real time, unless the level is cleared first.</summary>
+    void DuringLevel(float seconds, Action callback) => Tween.DelayedCall(seconds, callback).Targeting(this);
 }
