@@ -6,7 +6,7 @@ public static class BoardLayout
     const float MovesWidth = 216, MovesHeight = 96, CounterInset = Space.Large;
     const float SlideDistance = 300;
 
-    static readonly Picture[] MoveIcons = [Art.Icons.Paw, Art.Board.MovesHard, Art.Board.MovesExtreme];
+    static readonly Picture[] MoveIcons = [Art.Home.MovesPlain, Art.Home.MovesHard, Art.Home.MovesExtreme];
 
     static readonly ParticleEffect Snow = new()
     {

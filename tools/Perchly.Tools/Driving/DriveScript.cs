@@ -9,10 +9,12 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
     [
         new("wait", "SECONDS", "lets time pass", (script, seconds) => script.Game.Wait(Seconds(seconds))),
         new("tap", "NAME-OR-TEXT", "taps what has that name or shows that text", (script, target) => script.Game.Tap(target)),
+        new("tap-branch", "N", "taps a branch of the board", (script, index) => script.Game.TapBranch((int)Number(index))),
+        new("solve", "", "plays the board to a win by taps", (script, _) => script.Game.Solve()),
         new("type", "TEXT", "types into the field that has the keyboard", (script, text) => script.Game.Type(text)),
         new("scroll", "NAME AMOUNT", "turns the wheel; positive is towards the end", (script, rest) => script.Scroll(rest)),
         new("away", "SECONDS", "leaves the window, then comes back", (script, seconds) => script.Game.Away(Seconds(seconds))),
-        new("dump", "", "prints the visible buttons and texts", (script, _) => script.Output.WriteLine(script.Game.Dump())),
+        new("dump", "", "prints the buttons, texts and board", (script, _) => script.Output.WriteLine(script.Game.Dump())),
         new("shot", "FILE.png", "saves a screenshot", (script, path) => script.Game.Shot(path)),
     ];
 

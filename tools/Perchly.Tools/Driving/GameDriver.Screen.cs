@@ -27,7 +27,7 @@ public sealed partial class GameDriver
         return found is [var only] ? only : throw Failure($"Expected one active {typeof(T).Name}, but there are {found.Count}.");
     }
 
-    /// <summary>The visible buttons and texts, a line each, with their places in the picture's pixels.</summary>
+    /// <summary>The visible buttons and texts, a line each, with their places in the picture's pixels; then the board.</summary>
     public string Dump()
     {
         var view = Look();
@@ -36,7 +36,7 @@ public sealed partial class GameDriver
             + (control.Interactable ? "" : " (disabled)"));
         var texts = view.Labels.Where(label => label.Node.FindAbove<Control>() == null)
             .Select(label => Describe("text", label, ScreenView.TextOf(label)));
-        return string.Join('\n', controls.Concat(texts).DefaultIfEmpty("(no buttons or texts are visible)"));
+        return string.Join('\n', controls.Concat(texts).Concat(DescribeBoard()).DefaultIfEmpty("(no buttons or texts are visible)"));
     }
 
     public void Shot(string path)

@@ -1,0 +1,81 @@
+namespace Perchly.Tools;
+
+// Playing the board.
+public sealed partial class GameDriver
+{
+    /// <summary>The branches in play: even places on the left, odd ones on the right, from the top down.</summary>
+    public IReadOnlyList<Branch> Branches
+    {
+        get
+        {
+            Runtime.MakeCurrent();
+            return GameSpawner.Branches;
+        }
+    }
+
+    /// <summary>Presses Play on the home screen once it has slid in, and waits for the board.</summary>
+    public void StartLevel()
+    {
+        WaitFor("Play");
+        Wait(1);
+        Tap("Play");
+        WaitForBoard();
+    }
+
+    /// <summary>Waits until a board stands still and takes taps.</summary>
+    public void WaitForBoard() => WaitUntil(() => Branches.Count > 0 && IsBoardAtRest(), what: "a board that takes taps");
+
+    /// <summary>Taps a branch at once, even while cats are in the air.</summary>
+    public void TapBranch(int index)
+    {
+        var branch = Branches.ElementAtOrDefault(index) ?? throw Failure($"There is no branch {index}.");
+        var point = branch.SpawnScreenPositions[^2] + Vector2.UnitY;
+        if (Input.HitAt(point) is var hit && hit != branch.Node)
+            throw Failure($"Cannot tap branch {index}: {(hit is null ? "it is out of view" : $"{hit.Path} is in the way")}.");
+        TapAt(point);
+    }
+
+    /// <summary>Waits for the board, then taps two branches. The cats are still in the air when it returns.</summary>
+    public void Move(int from, int to)
+    {
+        WaitForBoard();
+        TapBranch(from);
+        TapBranch(to);
+    }
+
+    /// <summary>Plays the board by taps, up to the moment of the win.</summary>
+    public void Solve()
+    {
+        WaitForBoard();
+        var level = GameMgr.Instance;
+        while (level.ExpectedBranch is { } expected)
+        {
+            TapBranch(expected);
+            WaitForBoard();
+        }
+        if (level.Controller.SelectedBranch is { } picked)
+            TapBranch(picked.Index);
+
+        var solution = Solver.Any(BoardSnapshot.Of(level, Branches));
+        if (!solution.IsSolved)
+            throw Failure($"The solver found no win: {solution.Verdict}.");
+        foreach (var (from, to) in solution.Moves)
+        {
+            var movesLeft = level.MoveCount;
+            Move(from, to);
+            if (level.MoveCount == movesLeft)
+                throw Failure($"The game refused the move from branch {from} to branch {to}.");
+        }
+        WaitUntil(() => level.IsWinTransitioning, what: "the win");
+    }
+
+    bool IsBoardAtRest() =>
+        GameMgr.Instance is { IsAnimating: false, IsShowingPopup: false }
+        && (GameMgr.Instance.LevelIsFixed || !Branches.Any(branch => branch.IsCompleted()))
+        && !BoardSnapshot.IsALockOpening(Branches);
+
+    IEnumerable<string> DescribeBoard() => Branches.Select(branch =>
+        $"branch {branch.Index}: {string.Join(' ', branch.Cats.Select(BoardSnapshot.Describe).DefaultIfEmpty("empty"))}"
+        + (branch.IsLocked() ? " (prison)" : "")
+        + (branch == GameMgr.Instance.Controller.SelectedBranch ? " (picked)" : ""));
+}
