@@ -6,6 +6,9 @@ public static class BoardLayout
     const float MovesWidth = 216, MovesHeight = 96, CounterInset = Space.Large;
     const float SlideDistance = 300;
 
+    /// <summary>Keeps a combo word clear of the faces that cheer below it.</summary>
+    const float WordLift = 64;
+
     static readonly Picture[] MoveIcons = [Art.Home.MovesPlain, Art.Home.MovesHard, Art.Home.MovesExtreme];
 
     static readonly ParticleEffect Snow = new()
@@ -42,7 +45,8 @@ public static class BoardLayout
         var coins = CurrencyBarLayout.Coins().With(new IngameCoinBar());
         coinIcon = coins.Icon;
         return Group(
-                Column(Space.Small, coins, CurrencyBarLayout.Tickets()).At(Anchor.TopLeft, CounterInset, -Space.Medium),
+                Column(Space.Small, coins, CurrencyBarLayout.Tickets()).Aligned(Anchor.Left)
+                    .At(Anchor.TopLeft, CounterInset, -Space.Medium),
                 Moves(out level, out moves).At(Anchor.Top, y: -Space.Small),
                 BoardSlots.SettingsButton().At(Anchor.TopRight, -Space.Medium, -Space.Medium))
             .Named("TopBar").Stretched();
@@ -69,7 +73,7 @@ public static class BoardLayout
     }
 
     static Node BottomBar() =>
-        Column(Space.Tiny, Row(Space.Medium, BoardSlots.Boosters()).Named("Boosters"), BoardSlots.Banner())
+        Column(Space.Tiny, Row(Space.Medium, BoardSlots.Boosters()).Named("Boosters"), BoardSlots.Banner().Fill())
             .Named("BottomBar").Docked(Anchor.Bottom);
 
     static Node Frost() =>
@@ -84,7 +88,7 @@ public static class BoardLayout
 
     static ComboWord ComboWord() =>
         Make(new Canvas { FitsCamera = false, Layer = Depth.BoardEffects.Layer, Order = Depth.BoardEffects.Order },
-                Make(new RigView(Rigs.Combo)).As(out var splash),
-                Line("", TextStyle.Title.Sized(44)).Sized(230, 70).As(out var word))
+                Make(new RigView(Rigs.Combo)).Scaled(0.9f).CenteredOn(Anchor.Center, y: WordLift).As(out var splash),
+                Line("", TextStyle.Title.Sized(44)).Sized(210, 70).As(out var word))
             .Named("ComboWord").Into(new ComboWord { Splash = splash, Word = word });
 }

@@ -6,8 +6,10 @@ public static class BoardSlots
     /// <summary>From left to right: up to five, each at most 112 units a side.</summary>
     public static Node[] Boosters() => [];
 
-    /// <summary>The room that is kept free for the banner ad.</summary>
-    public static Node Banner() => Gap(Canvas.DesignSize.X * GameDefine.AD_BANNER_RATIO).Named("BannerRoom");
+    /// <summary>The fence that the banner ad hangs on. The cats of a win pop up from behind it.</summary>
+    public static Node Banner() =>
+        (Depth.BoardEffects + 2).Canvas("BannerRoom", Make(new Image(Art.Board.Fence) { Fit = ImageFit.Stretch }).Stretched())
+            .Height(Art.Board.Fence.Size.Y);
 
     public static Button SettingsButton() => IconButton(Art.Icons.Gear).Named("LevelSettings").With(new ButtonDisabledOnWinning());
 }

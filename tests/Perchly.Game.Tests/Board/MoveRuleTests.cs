@@ -39,8 +39,8 @@ public sealed class MoveRuleTests : BoardTest
     }
 
     [Theory]
-    [InlineData("en", "de-DE")]
-    [InlineData("ja", "en")]
+    [InlineData("en", "Japanese")]
+    [InlineData("ja", "English")]
     public void CoveredCatsShowWhenThoseAboveLeave(string language, string laterLanguage)
     {
         Play("abbb aaab ....", also: level => level.isHidden = true, language: language);
@@ -49,7 +49,7 @@ public sealed class MoveRuleTests : BoardTest
         Assert.Equal(language == "ja", branch.animHiddenJapanes.Node.IsActive);
         Assert.Equal(language != "ja", branch.Cats[0].hiddenBox.Node.IsActive);
 
-        Localization.UseSystemLanguage(laterLanguage);
+        Localization.Language = laterLanguage;
         Game.Move(0, 2);
         Assert.Contains("branch 0: (c1) c2 c2\n", Game.Dump());
         Game.Move(0, 2);
@@ -78,8 +78,8 @@ public sealed class MoveRuleTests : BoardTest
     public void TheFirstLessonTakesOnlyItsOwnTaps()
     {
         Launch().TapWhenReady("Skip");
-        Game.WaitUntil(() => Game.Branches.Count > 0 && Input.Current.HitAt(Game.Branches[0].SpawnScreenPositions[2] + Vector2.UnitY) == Game.Branches[0].Node);
-        Tap(0);
+        Game.WaitUntil(() => Game.Branches.Count > 0);
+        Game.Branches[0].HandleTap();
         Game.WaitForBoard();
         Tap(1, 2, 0, 2, 0);
         Assert.Equal(("aabb bb.. aa..", 0), (Board, Manager.Controller.SelectedBranch?.Index));

@@ -29,7 +29,7 @@ public sealed partial class GameDriver
     public void TapBranch(int index)
     {
         var branch = Branches.ElementAtOrDefault(index) ?? throw Failure($"There is no branch {index}.");
-        var point = branch.SpawnScreenPositions[^2] + Vector2.UnitY;
+        var point = TapPointOf(branch);
         if (Input.HitAt(point) is var hit && hit != branch.Node)
             throw Failure($"Cannot tap branch {index}: {(hit is null ? "it is out of view" : $"{hit.Path} is in the way")}.");
         TapAt(point);
@@ -69,10 +69,14 @@ public sealed partial class GameDriver
         WaitUntil(() => level.IsWinTransitioning, what: "the win");
     }
 
+    /// <summary>Where the head of its first cat is, which even the shortest branch reaches.</summary>
+    static Vector2 TapPointOf(Branch branch) => branch.SpawnScreenPositions[0] + Vector2.UnitY;
+
     bool IsBoardAtRest() =>
         GameMgr.Instance is { IsAnimating: false, IsShowingPopup: false }
         && (GameMgr.Instance.LevelIsFixed || !Branches.Any(branch => branch.IsCompleted()))
-        && !BoardSnapshot.IsALockOpening(Branches);
+        && !BoardSnapshot.IsALockOpening(Branches)
+        && Input.HitAt(TapPointOf(Branches[0])) == Branches[0].Node;
 
     IEnumerable<string> DescribeBoard() => Branches.Select(branch =>
         $"branch {branch.Index}: {string.Join(' ', branch.Cats.Select(BoardSnapshot.Describe).DefaultIfEmpty("empty"))}"
