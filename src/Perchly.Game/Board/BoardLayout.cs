@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>The board screen: its manager, the pools of its pieces, its effects and the bars above and below it.</summary>
 public static class BoardLayout
 {
-    const float MovesWidth = 216, MovesHeight = 96, CounterInset = Space.Large;
+    const float MovesWidth = 216, MovesHeight = 96, CounterWidth = 190;
     const float SlideDistance = 300;
 
     /// <summary>Keeps a combo word clear of the faces that cheer below it.</summary>
@@ -42,11 +42,11 @@ public static class BoardLayout
 
     static Node TopBar(out Node coinIcon, out TxtLevel level, out MovesController moves)
     {
-        var coins = CurrencyBarLayout.Coins().With(new IngameCoinBar());
+        var coins = CurrencyBarLayout.Coins(CounterWidth).With(new IngameCoinBar());
         coinIcon = coins.Icon;
         return Group(
-                Column(Space.Small, coins, CurrencyBarLayout.Tickets()).Aligned(Anchor.Left)
-                    .At(Anchor.TopLeft, CounterInset, -Space.Medium),
+                Column(Space.Small, coins, CurrencyBarLayout.Tickets(CounterWidth))
+                    .At(Anchor.TopLeft, Space.Large, -Space.Medium),
                 Moves(out level, out moves).At(Anchor.Top, y: -Space.Small),
                 BoardSlots.SettingsButton().At(Anchor.TopRight, -Space.Medium, -Space.Medium))
             .Named("TopBar").Stretched();
@@ -83,7 +83,9 @@ public static class BoardLayout
             .With(new FreezeController { bg = frost, iceParticle = snow });
 
     static Node Combos() =>
-        Group(Make(new RigView(Rigs.ComboWin).Drawn(Depth.BoardEffects)).Named("WinBanner").Hidden().As(out var banner))
+        Group(
+                Make(new RigView(Rigs.ComboWin).Drawn(Depth.BoardEffects)).Scaled(Canvas.WorldUnitsPerUnit / Camera.ArtScale)
+                    .Named("WinBanner").Hidden().As(out var banner))
             .Named("Combos").With(new ComboController { skelComboPrefab = ComboWord, skelComboWin = banner });
 
     static ComboWord ComboWord() =>

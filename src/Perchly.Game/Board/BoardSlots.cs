@@ -11,5 +11,6 @@ public static class BoardSlots
         (Depth.BoardEffects + 2).Canvas("BannerRoom", Make(new Image(Art.Board.Fence) { Fit = ImageFit.Stretch }).Stretched())
             .Height(Art.Board.Fence.Size.Y);
 
-    public static Button SettingsButton() => IconButton(Art.Icons.Gear).Named("LevelSettings").With(new ButtonDisabledOnWinning());
+    public static Button SettingsButton() =>
+        IconButton(Art.Icons.Gear).Named("LevelSettings").With(new ButtonDisabledOnWinning());
 }

@@ -19,7 +19,11 @@ public sealed partial class GameMgr
 
     public int BoostersUsed { get; private set; }
 
-    static int CurrentLevelLogFirebase { get => Prefs.GetInt("LogLevelFirebase"); set => Prefs.SetInt("LogLevelFirebase", value); }
+    static int CurrentLevelLogFirebase
+    {
+        get => Prefs.GetInt("LogLevelFirebase");
+        set => Prefs.SetInt("LogLevelFirebase", value);
+    }
 
     bool IsFirstPlay => lastLevel != Level;
 
@@ -45,7 +49,8 @@ public sealed partial class GameMgr
         }
         else
         {
-            EventTracking.LogEventGameLose(BoostersUsed, loseCause, _moveCount, seconds, IsFirstPlay, continue_with, continue_times);
+            EventTracking.LogEventGameLose(
+                BoostersUsed, loseCause, _moveCount, seconds, IsFirstPlay, continue_with, continue_times);
         }
         lastLoseCause = loseCause;
     }

@@ -10,8 +10,8 @@ public sealed partial class GameMgr
     }
 
     /// <summary>Whether no run fits anywhere as a whole. A move of only part of a run does not count.</summary>
-    public bool IsOutOfMove() =>
-        !GameSpawner.Branches.Exists(branch => branch.IsEmpty() || (branch.IsCompleted1() && !LevelIsFixed) || CanMoveRun(branch));
+    public bool IsOutOfMove() => !GameSpawner.Branches.Exists(branch =>
+        branch.IsEmpty() || (branch.IsCompleted1() && !LevelIsFixed) || CanMoveRun(branch));
 
     public void RewardMoreMove() => AddMoves(VipPassMoreMoves);
 

@@ -7,7 +7,7 @@ static class PiecesLayout
     const float CoinSize = 60;
 
     /// <summary>Orders within the board's layer. Seated cats are at 1 to 4, and jumping ones from 10 up.</summary>
-    const int BoughOrder = -10, GlowOrder = -5, TrailOrder = -4, CurtainOrder = 8;
+    const int BoughOrder = -10, GlowOrder = -11, TrailOrder = -4, CurtainOrder = 8;
 
     /// <summary>From the screen's edge to its middle, and from just under the paws to the ears, so that rows tile.</summary>
     static readonly Rect Perch = Rect.Between(new(0, -0.3f), new(GameDefine.GAME_HALF_WIDTH_UNIT, 1.7f));
@@ -47,7 +47,8 @@ static class PiecesLayout
     public static Node Pools(Node coinBar) =>
         Group(
             Make(new BranchMgr { memberTemplate = Branch, poolSize = 8 }),
-            Group(Each(Enum.GetValues<GameDefine.CatType>(), CatPool, out var pools)).Named("Cats").With(new CatMgr { pools = pools }),
+            Group(Each(Enum.GetValues<GameDefine.CatType>(), CatPool, out var pools))
+                .Named("Cats").With(new CatMgr { pools = pools }),
             Make(new CoinMgr { memberTemplate = Coin, poolSize = 12, uiPos = coinBar }),
             Make(new SmokePool { memberTemplate = Smoke, poolSize = 5 }))
         .Named("Pools");
@@ -83,7 +84,8 @@ static class PiecesLayout
         var trail = Make(new Particles(Stardust).Drawn(Depth.Board + TrailOrder)).Named("Trail").Hidden();
         glow.Node.LocalPosition = trail.Node.LocalPosition = chest;
 
-        var cat = Group(figure.Named("Figure"), trail, Make(new RigView(Rigs.HiddenBox, "Right")).Named("Box").Hidden().As(out var box))
+        var box = Make(new RigView(Rigs.HiddenBox, "Right")).Named("Box").Hidden();
+        var cat = Group(figure.Named("Figure"), trail, box)
             .Named($"Cat {kind}").Scaled(CatSize)
             .With(new CatAnimation { Skeleton = skeleton, Figure = figure, Glow = glow }.As(out var animation))
             .Into(new Cat { Type = (int)kind, Skeleton = skeleton, hiddenBox = box, Animation = animation });

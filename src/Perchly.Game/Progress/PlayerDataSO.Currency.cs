@@ -64,7 +64,7 @@ public sealed partial class PlayerDataSO
             counting?.Kill();
             Target = target;
             var start = Shown;
-            counting = Tween.Value(0, 1, CountSeconds, progress => Shown = (int)(start + (target - start) * progress));
+            counting = Tween.Value(0, 1, CountSeconds, progress => Shown = (int)Math.Round(start + (target - start) * progress));
         }
     }
 }

@@ -33,8 +33,8 @@ public abstract class BoardTest : GameTest
         DataMgr.Instance.GameLevels.maps[level] = Record(board, moves, also);
         Game.StartLevel();
 
-        var popup = PopupMgr.Instance.popupLose = PopupMgr.Instance.Node.Add(new Node("Lost").Hidden());
-        PopupMgr.OnPopupShowed.Add(() => LossesShown += Manager.IsLoseBy == GameMgr.LoseBy.none || popup.IsActive ? 0 : 1);
+        PopupMgr.Instance.popupLose = PopupMgr.Instance.Node.Add(new Node("Lost").Hidden());
+        PopupMgr.OnPopupShowed.Add(() => LossesShown += Manager.IsLoseBy == GameMgr.LoseBy.none ? 0 : 1);
     }
 
     protected void GoHome(int level, string language = "en")
@@ -47,5 +47,6 @@ public abstract class BoardTest : GameTest
 
     protected void Tap(params int[] branches) => Array.ForEach(branches, Game.TapBranch);
 
-    protected List<string> Logged(string name, string parameter) => [.. Files.Events(name).Select(entry => $"{entry[parameter]}")];
+    protected List<string> Logged(string name, string parameter) =>
+        [.. Files.Events(name).Select(entry => $"{entry[parameter]}")];
 }

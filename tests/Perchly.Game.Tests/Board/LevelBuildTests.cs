@@ -31,7 +31,8 @@ public sealed class LevelBuildTests : BoardTest
         Game.StartLevel();
 
         var record = DataMgr.Instance.GameLevels.maps[kept == 0 ? level : kept];
-        Assert.Equal(record.branches.SelectMany(data => data.Cats), Game.Branches.SelectMany(b => b.Cats).Select(cat => cat.Type));
+        var kinds = Game.Branches.SelectMany(branch => branch.Cats).Select(cat => cat.Type);
+        Assert.Equal(record.branches.SelectMany(data => data.Cats), kinds);
         Assert.Equal(kept, Prefs.GetInt("SaveLevelRandom"));
     }
 

@@ -22,7 +22,8 @@ public sealed class MoveRuleTests : BoardTest
         Tap(taps);
         Game.WaitForBoard();
 
-        Assert.Equal((board, $"{20 - moves}", picked), (Board, Game.TextOf("MovesLeft"), Manager.Controller.SelectedBranch?.Index));
+        Assert.Equal((board, $"{20 - moves}"), (Board, Game.TextOf("MovesLeft")));
+        Assert.Equal(picked, Manager.Controller.SelectedBranch?.Index);
         Assert.All(Game.Branches, branch => Assert.Equal(
             branch.SpawnLocalPosition.Take(branch.CurrentCatCount), branch.Cats.Select(cat => cat.Node.LocalPosition)));
     }

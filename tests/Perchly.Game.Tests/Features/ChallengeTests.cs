@@ -66,6 +66,7 @@ public sealed class ChallengeTests : GameTest
     {
         GoHome(level: 12);
         Game.Tap("Play");
+        Game.Wait(1.5);
         GameMgr.Instance.VipPassMoreMoves = passBonus;
         Manager.StartLevel(2);
         Manager.SetTime(seconds);

@@ -36,7 +36,8 @@ public sealed partial class GameDriver
             + (control.Interactable ? "" : " (disabled)"));
         var texts = view.Labels.Where(label => label.Node.FindAbove<Control>() == null)
             .Select(label => Describe("text", label, ScreenView.TextOf(label)));
-        return string.Join('\n', controls.Concat(texts).Concat(DescribeBoard()).DefaultIfEmpty("(no buttons or texts are visible)"));
+        var lines = controls.Concat(texts).Concat(DescribeBoard());
+        return string.Join('\n', lines.DefaultIfEmpty("(no buttons or texts are visible)"));
     }
 
     public void Shot(string path)

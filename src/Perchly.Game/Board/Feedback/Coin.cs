@@ -8,7 +8,7 @@ public sealed class Coin : Component, IBoardObject
     /// <summary>A dropped coin is ready to fly, with its value.</summary>
     public static readonly Signal<Coin, float> OnSpawned = new();
 
-    /// <summary>The picture, which tumbles by itself while the coin is moved as a whole.</summary>
+    /// <summary>The picture, which pops up and falls back while the coin waits for its flight.</summary>
     public required Node Face { get; init; }
 
     public void Spawn(Vector2 seat, int delayIndex, float coinValue)

@@ -17,7 +17,8 @@ public static partial class GameSpawner
         };
 
     /// <summary>The given counters, or the usual ones for this many bombs when there are none.</summary>
-    public static int[] BombCounters(int bombs, int[]? moveCount) => moveCount is [_, ..] ? moveCount : bombs < 2 ? [20] : [25, 30];
+    public static int[] BombCounters(int bombs, int[]? moveCount) =>
+        moveCount is [_, ..] ? moveCount : bombs < 2 ? [20] : [25, 30];
 
     public static List<ITutorialElement> SpawnBomb(SpecialItemPositions positions, int[]? moveCount)
     {
@@ -34,7 +35,7 @@ public static partial class GameSpawner
         return elements;
     }
 
-    public static List<ITutorialElement> SpawnCage(SpecialItemPositions positions) => SpawnPairs(positions, (i, locked, carrier) =>
+    public static List<ITutorialElement> SpawnCage(SpecialItemPositions places) => SpawnPairs(places, (i, locked, carrier) =>
     {
         var cage = PutOn<LockedItemCage>(locked, ItemType.Cage);
         cage.SetType(i);
@@ -45,7 +46,7 @@ public static partial class GameSpawner
         return [locked, cage, carrier, key];
     });
 
-    public static List<ITutorialElement> SpawnIce(SpecialItemPositions positions) => SpawnPairs(positions, (_, locked, carrier) =>
+    public static List<ITutorialElement> SpawnIce(SpecialItemPositions places) => SpawnPairs(places, (_, locked, carrier) =>
     {
         locked.Freeze();
         var ice = PutOn<LockedItemIce>(locked, ItemType.Ice);
@@ -57,7 +58,7 @@ public static partial class GameSpawner
         return [locked, ice, carrier, hammer];
     });
 
-    public static List<ITutorialElement> SpawnClock(SpecialItemPositions positions) => SpawnPairs(positions, (_, locked, carrier) =>
+    public static List<ITutorialElement> SpawnClock(SpecialItemPositions places) => SpawnPairs(places, (_, locked, carrier) =>
     {
         locked.Sleep();
         var sleep = PutOn<LockedItemSleep>(locked, ItemType.Sleep);
@@ -113,7 +114,8 @@ public static partial class GameSpawner
 
     static T Take<T>(ItemType type)
         where T : BaseItem =>
-        ItemMgr.Instance.Get((int)type) as T ?? throw new InvalidOperationException($"The pool of {type} has no {typeof(T).Name}.");
+        ItemMgr.Instance.Get((int)type) as T
+        ?? throw new InvalidOperationException($"The pool of {type} has no {typeof(T).Name}.");
 
     static Cat CatAt(ItemPos place) =>
         Branches[place.branchIndex].GetCatAtIndex(place.birdIndex)

@@ -17,7 +17,7 @@ public static class TutClockLayout
                         .CenteredOn(Anchor.Center, y: CatHeight),
                     banner.Named("DifficultyBanner"))
                 .Stretched().As(out var boards))
-            .Named("TutClock").Stretched().Hidden()
+            .Named("TutClock").Stretched().Hidden().With(new BlockIngameControlOnVisibled())
             .Into(new TutClock
             {
                 dimmer = dimmer,
