@@ -23,16 +23,22 @@ public sealed partial class PopupMgr
     {
         if (CurShowing != popupComplete)
             CurShowing?.IsActive = false;
-        ShowLevelEnd(popupComplete);
+        if (popupComplete is not null)
+        {
+            ShowPopup(popupComplete);
+            return;
+        }
+        HidePopup();
+        GameMgr.Instance.ForceRestart();
     }
 
-    public void ShowLose() => ShowLevelEnd(popupLose);
+    public void ShowLose() => ShowOrRestart(popupLose);
 
-    public void ShowFail() => ShowLevelEnd(popupFail);
+    public void ShowFail() => ShowOrRestart(popupFail);
 
-    public void ShowOutOfTime() => ShowLevelEnd(popupOutOffTime);
+    public void ShowOutOfTime() => ShowOrRestart(popupOutOffTime);
 
-    public void ShowRetry() => ShowLevelEnd(popupRetry);
+    public void ShowRetry() => ShowOrRestart(popupRetry);
 
     public void ShowRetryIfAvailable()
     {
@@ -69,15 +75,12 @@ public sealed partial class PopupMgr
             ShowPopup(popupRating);
     }
 
-    /// <summary>These popups are the only way off a finished board, so without one the level is built at once.</summary>
-    void ShowLevelEnd(Node? popup)
+    /// <summary>These popups are the only way off a lost board, so without one the level simply begins again.</summary>
+    void ShowOrRestart(Node? popup)
     {
         if (popup is not null)
-        {
             ShowPopup(popup);
-            return;
-        }
-        HidePopup();
-        GameMgr.Instance.ForceRestart();
+        else
+            GameMgr.Instance.RestartLevel(isForce: true, isLogLevelEnd: false, isCreateLevel: true);
     }
 }

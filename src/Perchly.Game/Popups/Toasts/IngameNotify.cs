@@ -57,6 +57,7 @@ public sealed class IngameNotify : Component
     public void ThrowMoveAvailable()
     {
         AudioManager.Play(AudioManager.SoundID.WARNING_OUT_OF_MOVE);
+        PerchlyVibrate.Play(FeedbackStyle.Light);
         boardNoMoveAvaliable.SetActive(true);
     }
 

@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>The win popup: a crowned dialog with a window on cheering cats, the ways on below it, and confetti over all.</summary>
+/// <summary>The win popup: a crowned dialog with a window on cheering cats, its buttons, and confetti over all.</summary>
 public static class PopupWinLayout
 {
     const float PanelHeight = 470, WindowHeight = 350, PerchY = -95;

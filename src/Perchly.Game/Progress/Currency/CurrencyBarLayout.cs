@@ -8,14 +8,22 @@ public static class CurrencyBarLayout
     public static CoinBarAnimation Coins(float width = CoinWidth) => CoinBar(Counter(Art.Icons.Coin, "0", width));
 
     /// <summary>With a button for more, which the screen binds.</summary>
-    public static CoinBarAnimation Coins(out Button plus, float width = CoinWidth) =>
-        CoinBar(Counter(Art.Icons.Coin, "0", out plus, width));
+    public static CoinBarAnimation Coins(out Button plus, float width = CoinWidth)
+    {
+        var counter = Counter(Art.Icons.Coin, "0", out plus, width);
+        plus.With(new IconPlusShake());
+        return CoinBar(counter);
+    }
 
     public static CoinBarAnimation Tickets(float width = TicketWidth) => TicketBar(Counter(Art.Icons.Ticket, "0", width));
 
     /// <inheritdoc cref="Coins(out Button, float)"/>
-    public static CoinBarAnimation Tickets(out Button plus, float width = TicketWidth) =>
-        TicketBar(Counter(Art.Icons.Ticket, "0", out plus, width));
+    public static CoinBarAnimation Tickets(out Button plus, float width = TicketWidth)
+    {
+        var counter = Counter(Art.Icons.Ticket, "0", out plus, width);
+        plus.With(new IconPlusShake { isTicket = true });
+        return TicketBar(counter);
+    }
 
     static CoinBarAnimation CoinBar(IconPart counter) => Wire(counter, new CoinBarHandler(), Palette.Gold).Named("CoinBar");
 

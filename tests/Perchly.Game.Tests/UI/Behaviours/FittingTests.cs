@@ -34,7 +34,8 @@ public sealed class FittingTests : BehaviourTest
     {
         var grid = Grid(2, 0).Padded(10).Sized(300);
         var parent = Show(Group(grid).Sized(500, 800));
-        parent.Add(new ScaleToFitPanel { parentPanel = parent, currentPanel = grid, targetHeight = 0.5f, gridLayoutGroup = grid });
+        parent.Add(
+            new ScaleToFitPanel { parentPanel = parent, currentPanel = grid, targetHeight = 0.5f, gridLayoutGroup = grid });
         Pass(0.02);
         parent.Height(480);
         Pass(0.02);
@@ -48,5 +49,6 @@ public sealed class FittingTests : BehaviourTest
     [InlineData(5, 0, 2)]
     [InlineData(5, 5, 1)]
     public void Corners_on_the_right_or_top_edge_are_out_of_view(float x, float y, int corners) =>
-        Assert.Equal(corners, Group().Sized(10).CenteredOn(Anchor.Center, x, y).CountCornersVisibleFrom(Rect.Around(default, new(20))));
+        Assert.Equal(
+            corners, Group().Sized(10).CenteredOn(Anchor.Center, x, y).CountCornersVisibleFrom(Rect.Around(default, new(20))));
 }
