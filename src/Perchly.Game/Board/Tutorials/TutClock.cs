@@ -83,6 +83,7 @@ public sealed class TutClock : Component
     IEnumerable<Wait> Warn(Action callback, bool isHard)
     {
         Play(isHard ? SoundID.WARNING_HARD_LEVEL : SoundID.WARNING_EXTREME_LEVEL);
+        PerchlyVibrate.Play(FeedbackStyle.Rigid);
         var kind = isHard ? "Hard" : "Extreme";
         txtDifficulty.Term = isHard ? Terms.Hard_Level : Terms.Extreme_Level;
         hardLevelAnim.Skin = kind + (Localization.Code == "ja" ? "_JP" : "_US");
