@@ -8,7 +8,7 @@ public static class MainScene
         new Node("Main").Holding(
             ThemeHandler.Build(),
             BoardLayout.Build(out var bars),
-            ChallengeLayout.Build(bars.Clock),
+            ChallengeLayout.Build(bars),
             PopupLayerLayout.Build(),
             FlyingIconsLayout.Build(),
             ToastsLayout.Build(),

@@ -30,9 +30,10 @@ public static class BoardLayout
         var screen = Depth.InLevelBars.Canvas("InLevelBars",
             UIBoard.Sheet(out var top, 0, SlideDistance, TopBar(out var coinIcon, out var level, out var moves)),
             UIBoard.Sheet(out var bottom, 0, -SlideDistance, BottomBar()));
-        bars = new InLevelBars(top, bottom, moves.icon);
+        var frost = Frost();
+        bars = new InLevelBars(top, bottom, moves.icon, frost);
 
-        return Group(PiecesLayout.Pools(coinIcon), ItemsLayout.Build(), Manager(level), Frost(), screen, Combos()).Named("Board");
+        return Group(PiecesLayout.Pools(coinIcon), ItemsLayout.Build(), Manager(level), frost, screen, Combos()).Named("Board");
     }
 
     static Node Manager(TxtLevel level) =>
@@ -76,11 +77,11 @@ public static class BoardLayout
         Column(Space.Tiny, Row(Space.Medium, BoardSlots.Boosters()).Named("Boosters"), BoardSlots.Banner().Fill())
             .Named("BottomBar").Docked(Anchor.Bottom);
 
-    static Node Frost() =>
+    static FreezeController Frost() =>
         (Depth.InLevelBars + -1).Canvas("Freeze",
                 Make(new Image(Art.Board.Frost) { Fit = ImageFit.Stretch }).Stretched().Hidden().As(out var frost),
                 Make(new Particles(Snow)).Hidden().As(out var snow))
-            .With(new FreezeController { bg = frost, iceParticle = snow });
+            .Into(new FreezeController { bg = frost, iceParticle = snow });
 
     static Node Combos() =>
         Group(

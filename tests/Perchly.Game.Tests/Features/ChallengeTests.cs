@@ -7,7 +7,7 @@ public sealed class ChallengeTests : GameTest
     static ChallengeManager Manager => ChallengeManager.instance;
 
     [Fact]
-    public void The_board_is_paused_at_home_and_under_a_block_layer()
+    public void The_board_is_paused_at_home_under_a_block_layer_and_while_frozen()
     {
         GoHome(level: 12);
         ChallengeManager.OnPlayTime.Raise();
@@ -22,6 +22,10 @@ public sealed class ChallengeTests : GameTest
         Assert.True(Manager.IsPause);
         BlockIngameControlOnVisibled.OnBlockLayerDisabled.Raise();
         Assert.False(Manager.IsPause);
+
+        Manager.FreezeController.SetFreeze(true);
+        ChallengeManager.OnPlayTime.Raise();
+        Assert.True(Manager.IsPause);
     }
 
     [Fact]

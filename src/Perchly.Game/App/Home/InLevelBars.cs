@@ -1,4 +1,4 @@
 namespace Perchly;
 
-/// <summary>What the home screen needs of the level screen: the bars that it slides, and the icon of the moves counter.</summary>
-public sealed record InLevelBars(UIBoard Top, UIBoard Bottom, Image Clock);
+/// <summary>What other areas need of the level screen: its sliding bars, the icon of its moves counter, and its frost.</summary>
+public sealed record InLevelBars(UIBoard Top, UIBoard Bottom, Image Clock, FreezeController Freeze);

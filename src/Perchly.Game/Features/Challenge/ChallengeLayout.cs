@@ -5,7 +5,7 @@ public static class ChallengeLayout
 {
     const float BelowTopBar = -200;
 
-    public static Node Build(Image movesIcon) =>
+    public static Node Build(InLevelBars level) =>
         Group(
             Depth.InLevelBars.Canvas("Challenge",
                 Stack(Clock(out var normal, out var warning).As(out var clock))
@@ -13,11 +13,12 @@ public static class ChallengeLayout
                 IconButton(Art.Icons.ArrowLeft).Named("ChallengeBack")
                     .At(Anchor.TopLeft, Space.Medium, BelowTopBar).Hidden().As(out var back),
                 Line("", TextStyle.Tag).At(Anchor.TopRight, -Space.Medium, BelowTopBar).Hidden().As(out var playedTime)),
-            Depth.LevelBanners.Canvas("Level banners", TutClockLayout.Build(movesIcon).As(out var tutorial)))
+            Depth.LevelBanners.Canvas("Level banners", TutClockLayout.Build(level.Clock).As(out var tutorial)))
         .Named("Challenge")
         .With(new ChallengeManager
         {
             tutorialClock = tutorial,
+            FreezeController = level.Freeze,
             clockSke = clock,
             clockHolder = holder,
             txtTimeNormal = normal,

@@ -24,6 +24,7 @@ public sealed partial class ChallengeManager : Component
         Placed.Value ?? throw new InvalidOperationException($"The scene has no {nameof(ChallengeManager)}.");
 
     public required TutClock tutorialClock { get; init; }
+    public required FreezeController FreezeController { get; init; }
     public bool isUseTimer { get; init; } = true;
 
     public ChallengeState State => _state;
@@ -31,7 +32,7 @@ public sealed partial class ChallengeManager : Component
 
     static int CurrentLevel => HomeController.CurrentLevel;
 
-    static bool IsBoardHeld => HomeController.Instance.IsShowing || PopupMgr.Instance.CurShowing is not null;
+    bool IsBoardHeld => HomeController.Instance.IsShowing || FreezeController.isFreeze || PopupMgr.Instance.CurShowing is not null;
 
     public void PauseTimer() => _state = ChallengeState.NONE;
 
@@ -77,6 +78,7 @@ public sealed partial class ChallengeManager : Component
         Listen(GameMgr.OnChallengeAddTime, AddTime);
         Listen(GameMgr.OnChallengeLevelUp, OnLevelUp);
         Listen(GameMgr.OnChallengePreFinished, PauseBeforeFinish);
+        Listen(TimedItemBomb.OnBombTriggered, PauseBeforeFinish);
         Listen(PopupMgr.OnPopupShowed, PauseTimer);
         Listen(PopupMgr.OnPopupHidden, PlayTimer);
         Listen(BlockIngameControlOnVisibled.OnBlockLayerEnabled, PauseTimer);
