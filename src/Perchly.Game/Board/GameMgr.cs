@@ -98,6 +98,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         LoadData();
         Listen(Branch.OnBranchClicked, ClickBranch);
         Listen(ChallengeManager.OnTimesUp, OutOfTime);
+        Listen(BaseItem.OnItemTriggered, TriggerItem);
         Listen(TimedItemBomb.OnBombTriggered, LockInputForBomb);
         Listen(TimedItemBomb.OnBombSpared, UnlockInputAfterBomb);
         Listen(TimedItemBomb.OnBombExploded, StartBombLoss);

@@ -5,6 +5,18 @@ public sealed class GameHint : Component
 {
     public void ShowHandAt(Vector2 pos, float delay) { }
 
+    public bool IsHinting { get; set; }
+
+    public void ShowBranchBoosterHint() { }
+
+    public void ShowUndoBoosterHint() { }
+
+    public void ShowFreezeBoosterHint() { }
+
+    public void ShowMoveBoosterHint() { }
+
+    public void ShowShuffleBoosterHint() { }
+
     public void HideHand() { }
 
     public void ShowInstruction(int index) { }
