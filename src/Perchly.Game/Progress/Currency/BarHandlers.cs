@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Perchly;
 
 /// <summary>Keeps the label on its node at a currency's displayed count.</summary>
@@ -22,9 +20,7 @@ public abstract class CurrencyBarHandler : Component
     void UpdateText()
     {
         shown = Count;
-
-        // Some regions group digits with a narrow space, which the fonts lack.
-        Node.Get<Label>().Text = shown.ToString("#,##0", CultureInfo.CurrentCulture).Replace('\u202F', ' ');
+        Node.Get<Label>().Text = RewardPictures.Grouped(shown);
     }
 }
 
