@@ -6,6 +6,7 @@ public static class MainScene
     /// <summary>Components start in the order listed. Home comes last, because its start may build a level.</summary>
     public static Node Build() =>
         new Node("Main").Holding(
+            LifeSystem.Build(),
             ThemeHandler.Build(),
             BoardLayout.Build(out var bars),
             ChallengeLayout.Build(bars),

@@ -36,6 +36,8 @@ public sealed record Profile
             skin.MarkAsBought();
 
         player.BoosterLivesData.UsageNumber = Lives;
+        player.DateTimeStartLives = StoredDate.Write(Clock.Now);
+        player.BaseLivesSeconds = GameDefine.lives_recovery_interval_seconds;
         foreach (var booster in player.StarterBoosters)
             booster.UsageNumber = Boosters;
         foreach (var booster in player.BoosterItemDatas)

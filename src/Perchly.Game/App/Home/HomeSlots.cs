@@ -4,7 +4,7 @@ namespace Perchly;
 public static class HomeSlots
 {
     /// <summary>The first counter of the top bar.</summary>
-    public static Node Lives() => Spacer();
+    public static Node Lives() => LivesLayout.Home();
 
     /// <summary>From the top down, each at most <see cref="HomeLayout.ShortcutWidth"/> wide.</summary>
     public static Node[] LeftShortcuts() => [];
