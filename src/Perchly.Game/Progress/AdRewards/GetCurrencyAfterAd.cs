@@ -6,7 +6,7 @@ public abstract class GetCurrencyAfterAd(string currency, string itemType) : Com
     const string Placement = "shop";
 
     /// <summary>The type of reward that this button answers to.</summary>
-    public string identifier = currency;
+    public string identifier = "";
 
     public UpdateTextDailyLimit? UpdateTextDailyLimit;
 
