@@ -30,19 +30,6 @@ static class PiecesLayout
         Fade = (0, 0.5f),
     };
 
-    static readonly ParticleEffect Stardust = new()
-    {
-        Pictures = [Art.Ui.Sparkle],
-        Colors = [Palette.Gold, Palette.Cream],
-        Rate = 5,
-        Life = (0.6f, 1),
-        Area = new Vector2(90, 110),
-        Speed = (5, 20),
-        Size = (14, 26),
-        EndScale = 0.3f,
-        LeavesTrail = true,
-    };
-
     /// <param name="coinBar">The icon that dropped coins fly to.</param>
     public static Node Pools(Node coinBar) =>
         Group(
@@ -81,15 +68,16 @@ static class PiecesLayout
         var figure = Group(
             Make(new Sprite(Art.Board.PickedGlow).Drawn(Depth.Board + GlowOrder)).Named("Glow").As(out var glow),
             Make(new RigView(Rigs.Cat) { BlendTime = 0.07f }).Named("Skeleton").As(out var skeleton));
-        var trail = Make(new Particles(Stardust).Drawn(Depth.Board + TrailOrder)).Named("Trail").Hidden();
-        glow.Node.LocalPosition = trail.Node.LocalPosition = chest;
+        var trails = CatTrails.Build(kind, Depth.Board + TrailOrder);
+        var wake = Group([.. trails.Select(premium => premium.trail.Node)]).Named("Trails");
+        glow.Node.LocalPosition = wake.LocalPosition = chest;
 
         var box = Make(new RigView(Rigs.HiddenBox, "Right")).Named("Box").Hidden();
-        var cat = Group(figure.Named("Figure"), trail, box)
+        var cat = Group(figure.Named("Figure"), wake, box)
             .Named($"Cat {kind}").Scaled(CatSize)
             .With(new CatAnimation { Skeleton = skeleton, Figure = figure, Glow = glow }.As(out var animation))
             .Into(new Cat { Type = (int)kind, Skeleton = skeleton, hiddenBox = box, Animation = animation });
-        return cat.With(new CatSkinHandler { Cat = cat, psPremiums = [new TrailData(trail)] });
+        return cat.With(new CatSkinHandler { Cat = cat, psPremiums = trails });
     }
 
     static Coin Coin()
