@@ -12,6 +12,8 @@ public sealed partial class LocalServices
         Analytics = new(Journal, ids.InstallationId);
         Attribution = new(Journal);
         RemoteConfig = new(dataFolder, Settings.Addresses.RemoteConfig, Device);
+        Ads = new(Settings.Ads);
+        Consent = new(Settings.Ads);
     }
 
     public Settings Settings { get; }
@@ -25,6 +27,10 @@ public sealed partial class LocalServices
     public LocalAttribution Attribution { get; }
 
     public LocalRemoteConfig RemoteConfig { get; }
+
+    public LocalAdNetwork Ads { get; }
+
+    public LocalConsent Consent { get; }
 
     public LocalSocialLogin SocialLogin { get; } = new();
 
@@ -40,6 +46,9 @@ public sealed partial class LocalServices
             LevelBundles = new ZipLevelBundles(dataFolder, local.Device),
             Attribution = local.Attribution,
             SocialLogin = local.SocialLogin,
+            Ads = local.Ads,
+            Consent = local.Consent,
+            AdNetworkKey = local.Settings.Ads.NetworkKey,
             Device = local.Device,
             Addresses = local.Settings.Addresses,
             AttributionDevKey = local.Settings.AttributionDevKey,
