@@ -13,6 +13,9 @@ public readonly record struct Depth(Band Layer, int Order)
     public static readonly Depth InLevelBars = new(Band.Game, 1000);
     public static readonly Depth BoardEffects = new(Band.Foreground, 0);
 
+    /// <summary>Behind every screen and popup, so that it covers nothing but its own strip below the board.</summary>
+    public static readonly Depth AdBanner = BoardEffects + 3;
+
     public static readonly Depth HomeBackground = new(Band.UI, 0);
     public static readonly Depth TabPanels = new(Band.UI, 100);
     public static readonly Depth ExtraGame = new(Band.UI, 200);
@@ -32,8 +35,9 @@ public readonly record struct Depth(Band Layer, int Order)
     public static readonly Depth FlyingIcons = new(Band.Overlay, 0);
     public static readonly Depth Toasts = new(Band.Overlay, 100);
     public static readonly Depth SceneFade = new(Band.Overlay, 200);
-    public static readonly Depth AdOverlay = new(Band.Overlay, 300);
     public static readonly Depth DevTools = new(Band.Overlay, 400);
+    public static readonly Depth AdOverlay = new(Band.Overlay, LoadingTransition.SortingOrder);
+    public static readonly Depth Ads = AdOverlay + 1;
 
     public static Depth operator +(Depth depth, int orders) => depth with { Order = depth.Order + orders };
 

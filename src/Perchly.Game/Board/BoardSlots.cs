@@ -8,8 +8,11 @@ public static class BoardSlots
 
     /// <summary>The fence that the banner ad hangs on. The cats of a win pop up from behind it.</summary>
     public static Node Banner() =>
-        (Depth.BoardEffects + 2).Canvas("BannerRoom", Make(new Image(Art.Board.Fence) { Fit = ImageFit.Stretch }).Stretched())
-            .Height(Art.Board.Fence.Size.Y);
+        Stack(
+            Make(new BannerHeightLoad()).Named("BannerSpacer"),
+            (Depth.BoardEffects + 2).Canvas("Fence", Make(new Image(Art.Board.Fence) { Fit = ImageFit.Stretch }).Stretched())
+                .Height(Art.Board.Fence.Size.Y).Fill().With(new BannerCheckNoAdsPurchased()))
+        .Named("BannerRoom");
 
     public static Button SettingsButton() =>
         IconButton(Art.Icons.Gear).Named("LevelSettings").With(new ButtonDisabledOnWinning());

@@ -11,6 +11,8 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         new("tap", "NAME-OR-TEXT", "taps what has that name or shows that text", (script, target) => script.Game.Tap(target)),
         new("tap-branch", "N", "taps a branch of the board", (script, index) => script.Game.TapBranch((int)Number(index))),
         new("solve", "", "plays the board to a win by taps", (script, _) => script.Game.Solve()),
+        new("watch-video", "", "watches the video that was asked for", (script, _) => script.Game.WatchVideo()),
+        new("close-ad", "", "closes an ad as soon as it can be", (script, _) => script.Game.CloseAd()),
         new("type", "TEXT", "types into the field that has the keyboard", (script, text) => script.Game.Type(text)),
         new("scroll", "NAME AMOUNT", "turns the wheel; positive is towards the end", (script, rest) => script.Scroll(rest)),
         new("away", "SECONDS", "leaves the window, then comes back", (script, seconds) => script.Game.Away(Seconds(seconds))),

@@ -22,8 +22,8 @@ public sealed partial class GameDriver
         WaitForBoard();
     }
 
-    /// <summary>Waits until a board stands still and takes taps.</summary>
-    public void WaitForBoard() => WaitUntil(() => Branches.Count > 0 && IsBoardAtRest(), what: "a board that takes taps");
+    /// <summary>Waits until a board stands still and takes taps, closing any interstitial on the way.</summary>
+    public void WaitForBoard() => WaitThroughAds(() => Branches.Count > 0 && IsBoardAtRest(), "a board that takes taps");
 
     /// <summary>Taps a branch at once, even while cats are in the air.</summary>
     public void TapBranch(int index)

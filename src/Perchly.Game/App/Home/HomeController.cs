@@ -105,6 +105,7 @@ public sealed partial class HomeController : Singleton<HomeController>
 
     public void ShowBanner(bool isShow)
     {
+        BannerHeightLoad.instance?.ShowBannerBar(isShow);
         if (isShow)
             Ads?.ShowBanner();
         else
@@ -137,7 +138,7 @@ public sealed partial class HomeController : Singleton<HomeController>
         Listen(Localization.Changed, UpdateUIDifficulty);
         DataMgr.Instance.PlayerData.CheckDailyReset();
         FixFortuneWheelLevel();
-        Ads?.onBannerShow += OnBannerShown;
+        Ads?.onBannerShow.Action += OnBannerShown;
         playButton.Clicked += ClickPlay;
         playExtraGame.Clicked += ClickExtraGame;
         quitExtraGame.Clicked += ClickQuitExtraGame;

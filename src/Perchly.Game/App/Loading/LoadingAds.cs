@@ -26,6 +26,7 @@ public sealed class LoadingAds : Component
         var catData = catDatas.FirstOrDefault(cat => cat.eventType == season)
             ?? catDatas.First(cat => cat.eventType == EventName.none);
         skeletonGraphic.Show(catData.catAnim, catData.skin);
+        skeletonGraphic.Play("wave", loop: true);
         skeletonGraphic.Node.SetScale(catData.scale);
     }
 }

@@ -48,6 +48,17 @@ public sealed partial class Preload : Component
         SceneMgr.Instance.ActivateScene(load);
     }
 
+    /// <summary>Hides each banner that shows during loading. The loading picture covers it anyway, so nothing needs this.</summary>
+    public void OnKernelLoaded()
+    {
+        var ads = Kernel.Resolve<AdsManager>();
+        ads?.onBannerShow.Action += isShown =>
+        {
+            if (isShown && !IsDestroyed)
+                ads.HideBanner();
+        };
+    }
+
     protected override void WhenCreated() => ConfigureRuntime();
 
     protected override void WhenStarted() => BeginBoot();
