@@ -90,6 +90,7 @@ public sealed class PopupWinTests : GameTest
     [Fact]
     public void Without_a_video_the_offer_says_so_pays_nothing_and_stays()
     {
+        Files.SetSettings(new { ads = new { failLoads = true } });
         Open(8);
         Game.Wait(1);
         Game.Tap("ClaimX2");

@@ -14,9 +14,9 @@ public sealed class LoadingAds : Component
     /// <summary>One must be for <see cref="EventName.none"/>, which also serves a season that has no cat.</summary>
     public IReadOnlyList<CatLoading> catDatas { get; init; } =
     [
-        new(EventName.none, Rigs.Cat, "c1_1", 1.6f),
-        new(EventName.hlw, Rigs.Cat, "c6_1", 1.6f),
-        new(EventName.xmas, Rigs.Cat, "c3_1", 1.6f),
+        new(EventName.none, Rigs.Cat, "c1_1", 2.2f),
+        new(EventName.hlw, Rigs.Cat, "c4_4", 2.2f),
+        new(EventName.xmas, Rigs.Cat, "c2_4", 2.2f),
     ];
 
     protected override void WhenStarted()

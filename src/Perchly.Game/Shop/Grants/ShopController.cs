@@ -40,6 +40,7 @@ public sealed partial class ShopController : Singleton<ShopController>
     public void EnableNoAds()
     {
         AdsManager.NoAds = true;
+        Kernel.Resolve<AdsManager>()?.EnableNoAds();
         Log.Info("tivan: EnableNoAds");
     }
 
