@@ -9,9 +9,11 @@ public static class MainScene
             LifeSystem.Build(),
             ThemeHandler.Build(),
             BoardLayout.Build(out var bars),
+            PopupUnlockBoosterLayout.Build(),
             ChallengeLayout.Build(bars),
             PopupLayerLayout.Build(),
             FlyingIconsLayout.Build(),
+            FlightsLayout.Build(),
             ToastsLayout.Build(),
             HomeLayout.Build(bars));
 }

@@ -39,17 +39,20 @@ public static class BoardLayout
     static Node Manager(TxtLevel level) =>
         new Node(nameof(GameMgr))
             .With(new GameController().As(out var controller), new GameCache().As(out var cache), new GameHint().As(out var hint))
-            .With(new GameMgr { Controller = controller, Cache = cache, Hint = hint, levelText = level });
+            .Holding(BoosterBarLayout.ShuffleEffect().As(out var whirl))
+            .With(new GameMgr { Controller = controller, Cache = cache, Hint = hint, levelText = level, skeShuffle = whirl });
 
     static Node TopBar(out Node coinIcon, out TxtLevel level, out MovesController moves)
     {
         var coins = CurrencyBarLayout.Coins(CounterWidth).With(new IngameCoinBar());
-        coinIcon = coins.Icon;
+        coinIcon = coins.Receiving(TargetType.ingame_board_coin).Icon;
+        var tickets = CurrencyBarLayout.Tickets(CounterWidth).Receiving(TargetType.ingame_board_ticket);
         return Group(
-                Column(Space.Small, coins, CurrencyBarLayout.Tickets(CounterWidth))
+                Column(Space.Small, coins, tickets)
                     .At(Anchor.TopLeft, Space.Large, -Space.Medium),
                 Moves(out level, out moves).At(Anchor.Top, y: -Space.Small),
-                BoardSlots.SettingsButton().At(Anchor.TopRight, -Space.Medium, -Space.Medium))
+                BoardSlots.SettingsButton().With(new FlightTarget(TargetType.ingame_btn_setting))
+                    .At(Anchor.TopRight, -Space.Medium, -Space.Medium))
             .Named("TopBar").Stretched();
     }
 
@@ -59,7 +62,8 @@ public static class BoardLayout
             .Padded(new Insets(Space.Medium, 0, Space.Medium, Space.Tiny)).Backed(Art.Board.LevelSign)
             .Sized(MovesWidth, Art.Board.LevelSign.Size.Y);
         var plate = Row(Space.Tiny,
-                Stack(Icon(MoveIcons[0], IconSize.Small).CenteredOn(Anchor.Center).As(out var icon)).Sized(IconSize.Medium),
+                Stack(Icon(MoveIcons[0], IconSize.Small).CenteredOn(Anchor.Center).As(out var icon)).Sized(IconSize.Medium)
+                    .With(new FlightTarget(TargetType.ingame_icon_clock)),
                 Line("", TextStyle.Title.Sized(52)).Named("MovesLeft").Grow().As(out var count))
             .Padded(new Insets(Space.Small, Space.Medium, Space.Medium, Space.Small)).Backed(Art.Ui.CardCream)
             .Sized(MovesWidth - Space.Large, MovesHeight + Space.Small);
@@ -74,7 +78,7 @@ public static class BoardLayout
     }
 
     static Node BottomBar() =>
-        Column(Space.Tiny, Row(Space.Medium, BoardSlots.Boosters()).Named("Boosters"), BoardSlots.Banner().Fill())
+        Column(Space.Tiny, BoardSlots.Boosters(), BoardSlots.Banner().Fill())
             .Named("BottomBar").Docked(Anchor.Bottom);
 
     static FreezeController Frost() =>

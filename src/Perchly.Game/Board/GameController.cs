@@ -30,7 +30,7 @@ public sealed partial class GameController : Component
 
     public void HandleClickedBranch(Branch branch)
     {
-        if (GameMgr.Instance.MoveCount <= 0)
+        if (!GameMgr.Instance.HasMovesLeft)
             Log.Info("tivan: HandleClickedBranch: MoveCount <= 0");
         else if (SelectedBranch is { } start)
             HandleTarget(start, branch);

@@ -78,7 +78,7 @@ public sealed partial class GameMgr
     void ResetLevelState()
     {
         (_catCount, _moveCount, _coinCollected, CurrentBranchSpace, BoostersUsed, _playTime) = (0, 0, 0, 0, 0, 0);
-        (_isAnimating, isShuffle, IsMoreTime, OnFreeze) = (false, false, false, false);
+        (_isAnimating, is_lose, IsMoreTime, OnFreeze, _idleTime) = (false, false, false, false, 0);
         (IsLoseBy, lastLoseCause) = (LoseBy.none, "");
     }
 

@@ -24,7 +24,7 @@ public sealed partial class GameMgr
         ClearLevel();
         RevokeCoinCollectedWithReason("revoke_lose");
         if (isCreateLevel)
-            After(ResetTimer, ForceRestart);
+            After(ResetTimer, BuildCurrentLevel);
     }
 
     /// <summary>Empties the board, and drops everything that the level was still waiting to do.</summary>
@@ -37,6 +37,8 @@ public sealed partial class GameMgr
         _timesCleared++;
         (_isAnimating, IsWinTransitioning, _explodingBombs, _state) = (true, false, 0, GameState.NONE);
 
+        DropPendingBoosters();
+        OnLevelCleared.Raise();
         Controller.DeselectCatsIfBranchValid();
         Hint.HideTutorial();
         Node.FindAllBelow<IBoardObject>().ForEach(thing => thing.Hide());

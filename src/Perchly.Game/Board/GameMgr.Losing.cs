@@ -27,7 +27,9 @@ public sealed partial class GameMgr
 
     public void CheckLoseByOutOfMove()
     {
-        if (MoveCount <= 0 && _explodingBombs == 0 && !GameSpawner.Branches.TrueForAll(LeavesWithoutAMove))
+        if (HasMovesLeft || _areMovesOnTheirWay)
+            return;
+        if (_explodingBombs == 0 && !GameSpawner.Branches.TrueForAll(LeavesWithoutAMove))
             OutOfMove();
     }
 

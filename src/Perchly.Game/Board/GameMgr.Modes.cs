@@ -41,7 +41,7 @@ public sealed partial class GameMgr
             return;
         }
 
-        var isFirstOfMode = index == Levels.GetFirstLevelMode(mode.modeIndex);
+        var isFirstOfMode = index == LevelsInPlay.GetFirstLevelMode(mode.modeIndex);
         if (isFirstOfMode)
             Hint.ShowTutMode(mode.modeIndex);
         else

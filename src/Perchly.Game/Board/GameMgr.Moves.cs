@@ -5,8 +5,10 @@ public sealed partial class GameMgr
 {
     public void ClickBranch(Branch branch)
     {
-        if (!_isAnimating && !IsShowingPopup && AdvanceTutorial(branch))
-            Controller.HandleClickedBranch(branch);
+        if (_isAnimating || _isUndoing || IsShowingPopup || !AdvanceTutorial(branch))
+            return;
+        _idleTime = 0;
+        Controller.HandleClickedBranch(branch);
     }
 
     /// <summary>Whether no run fits anywhere as a whole. A move of only part of a run does not count.</summary>

@@ -11,6 +11,9 @@ public sealed partial class GameMgr
     /// <summary>The level with this number was won; the player's level has not advanced yet.</summary>
     public static readonly Signal<int> OnLevelUp = new();
 
+    /// <summary>The board is being emptied, as it is before every build too.</summary>
+    public static readonly Signal OnLevelCleared = new();
+
     public static readonly Signal OnWin = new();
     public static readonly Signal OnLevelRestarted = new();
 

@@ -34,7 +34,9 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     public bool LevelIsFixed => isFixedByRemoteconfig && isFixedByLevel;
 
     /// <summary>The moves left.</summary>
-    public int MoveCount => _numberOfMove - _moveCount;
+    public int MoveCount => Math.Max(_numberOfMove - _moveCount, 0);
+
+    public bool HasMovesLeft => MoveCount > 0 || IsChallengeMode;
 
     /// <summary>The moves that an active VIP pass adds to each level.</summary>
     public int VipPassMoreMoves { get; set; }
@@ -70,11 +72,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
 
     protected override void WhenStarted() => StartUp();
 
-    protected override void EachFrame()
-    {
-        if (HomeController.Existing is { IsShowing: false } && !ChallengeManager.instance.IsPause)
-            _playTime += Clock.Delta;
-    }
+    protected override void EachFrame() => TickHints();
 
     protected override void WhenQuitting() => OnAppQuit();
 
@@ -82,6 +80,9 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     {
         Listen(GameController.OnMoveMade, CountMove);
         Listen(GameController.OnCatsMoved, RecordMove);
+        Listen(GameController.OnBranchPreCompleted, PreMarkBranch);
+        Listen(GameController.OnCatsFinishMoved, CheckHint);
+        Listen(PopupUnlockBooster.OnUnlockBooster, StartTutBooster);
         Listen(GameController.OnBranchCompleted, ReleaseBranch);
         Listen(GameController.OnBranchWaitForComplete, WaitForAllCatsUnlocked);
         Listen(GameController.OnValidMove, Hint.HideHand);
@@ -97,7 +98,10 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     {
         LoadData();
         Listen(Branch.OnBranchClicked, ClickBranch);
+        Listen(GameStory.OnStoryContinue, ContinueStory);
         Listen(ChallengeManager.OnTimesUp, OutOfTime);
+        Listen(ChallengeManager.OnHintFreeze, ShowFreezeHintIfUseful);
+        Listen(ChallengeManager.OnHintFreeze, ShowMoveHintIfUseful);
         Listen(BaseItem.OnItemTriggered, TriggerItem);
         Listen(TimedItemBomb.OnBombTriggered, LockInputForBomb);
         Listen(TimedItemBomb.OnBombSpared, UnlockInputAfterBomb);
@@ -128,5 +132,5 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     static void SyncCoinsAfterAdReward() => Player.MatchCoin();
 
     /// <summary>Calls back after some real time, unless the level is cleared first.</summary>
-    void DuringLevel(float seconds, Action callback) => Tween.DelayedCall(seconds, callback).Targeting(this);
+    public void DuringLevel(float seconds, Action callback) => Tween.DelayedCall(seconds, callback).Targeting(this);
 }

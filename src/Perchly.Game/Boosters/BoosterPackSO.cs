@@ -36,8 +36,9 @@ public sealed class BoosterPackSO
 
     public Picture Single => Picture.At(Icon);
 
-    /// <summary>A pack shows the same icon, with its amount beside it.</summary>
-    public Picture Pack => Single;
+    public Picture Pack => Picture.At($"boosters/{AssetName}_pack");
+
+    public Vector2 TargetPosition => TargetTransform?.Position ?? Vector2.Zero;
 
     public void ResetData() => UsageNumber = 0;
 }

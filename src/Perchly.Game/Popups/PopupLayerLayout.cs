@@ -10,6 +10,8 @@ public static class PopupLayerLayout
         {
             popupCanvas = layer,
             blackFiller = dimmer,
+            popupBooster = Slot(PopupBoosterLayout.Build()),
+            popupOutOfMove = Slot(PopupOutOfMoveLayout.Build()),
             popupWin = Slot(PopupWinLayout.Build()),
         });
 

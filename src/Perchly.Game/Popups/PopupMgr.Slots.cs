@@ -10,7 +10,6 @@ public sealed partial class PopupMgr
     public Node? popupRetry;
     public Node? popupFail;
     public Node? popupOutOffTime;
-    public Node? popupBooster;
     public Node? popupRating;
     public Node? popupNoMoreLives;
 

@@ -48,6 +48,7 @@ public sealed partial class PopupMgr : Component
         Current.Value = this;
         _blackOpacity = blackFiller.Alpha;
         blackFiller.Alpha = 0;
+        Listen(ButtonBooster.OnBoosterPopupOpened, ShowBooster);
         Listen(UICoinMgr.OnAdRewardReceived, HidePopup);
         SwitchLayerOff();
     }

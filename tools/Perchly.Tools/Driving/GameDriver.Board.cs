@@ -72,8 +72,18 @@ public sealed partial class GameDriver
     /// <summary>Where the head of its first cat is, which even the shortest branch reaches.</summary>
     static Vector2 TapPointOf(Branch branch) => branch.SpawnScreenPositions[0] + Vector2.UnitY;
 
+    /// <summary>Claims a booster as soon as it is presented, and says whether its presentation is over.</summary>
+    bool IsPastNewBooster()
+    {
+        var popup = Find<PopupUnlockBooster>();
+        if (popup.panel.IsActive && CanTap(popup.btnClaim.Node.Name))
+            Tap(popup.btnClaim);
+        return popup.currentBooster == EBoosterName.none;
+    }
+
     bool IsBoardAtRest() =>
-        GameMgr.Instance is { IsAnimating: false, IsShowingPopup: false }
+        IsPastNewBooster()
+        && GameMgr.Instance is { IsAnimating: false, IsShowingPopup: false }
         && (GameMgr.Instance.LevelIsFixed || !Branches.Any(branch => branch.IsCompleted()))
         && !BoardSnapshot.IsALockOpening(Branches)
         && Input.HitAt(TapPointOf(Branches[0])) == Branches[0].Node;

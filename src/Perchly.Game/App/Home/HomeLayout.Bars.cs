@@ -48,6 +48,8 @@ public static partial class HomeLayout
 
         moreCoins.Clicked += () => HomeController.Instance.OpenShopByShortcut(isTicket: false);
         moreTickets.Clicked += () => HomeController.Instance.OpenShopByShortcut(isTicket: true);
+        Array.Find(tabs, tab => tab.TabName == ETabInHome.home)?.With(new FlightTarget(TargetType.home_btn_home));
+        Array.Find(tabs, tab => tab.TabName == ETabInHome.shop)?.With(new FlightTarget(TargetType.home_btn_shop));
         controls = new(sign.Label, playButton, openExtraGame, quitExtraGame, tabs);
         return bars.With(new UIBoardMgr
         {
@@ -67,9 +69,10 @@ public static partial class HomeLayout
     static Node TopBar(out Button moreCoins, out Button moreTickets) =>
         Row(Space.Medium,
             HomeSlots.Lives(),
-            CurrencyBarLayout.Coins(out moreCoins, CoinsWidth).Named("HomeCoins"),
-            CurrencyBarLayout.Tickets(out moreTickets, TicketsWidth).Named("HomeTickets"),
-            IconButton(Art.Icons.Gear, size: SettingsSide).Named("HomeSettings"))
+            CurrencyBarLayout.Coins(out moreCoins, CoinsWidth).Named("HomeCoins").Receiving(TargetType.home_board_coin),
+            CurrencyBarLayout.Tickets(out moreTickets, TicketsWidth).Named("HomeTickets")
+                .Receiving(TargetType.home_board_ticket),
+            IconButton(Art.Icons.Gear, size: SettingsSide).Named("HomeSettings").With(new FlightTarget(TargetType.home_btn_setting)))
         .Padded(new Insets(Space.Large, 0, Space.Small)).Height(TopBarHeight).Docked(Anchor.Top).Named("HomeTop");
 
     static Node Shortcuts(Anchor corner, Node[] buttons) =>
@@ -80,6 +83,7 @@ public static partial class HomeLayout
 
     static Button PlayButton() =>
         Button("", size: ButtonSize.Large).Width(ButtonSize.Large.MinWidth).Named("Play")
+            .With(new FlightTarget(TargetType.home_btn_play))
             .Holding(CoinFactor().CenteredOn(Anchor.TopRight, -Space.Small, -Space.Tiny).As(out var badge))
             .With(new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
 

@@ -22,7 +22,7 @@ public sealed partial class Branch
             {
                 if (--hopping > 0)
                     return;
-                IsReleasing = false;
+                (IsReleasing, IsPreCompleted) = (false, false);
                 ReleaseCats(spawnCoin: true);
             });
         }

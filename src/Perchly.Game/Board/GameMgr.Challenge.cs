@@ -1,0 +1,80 @@
+using static Perchly.AudioManager;
+using static Perchly.GameDefine;
+
+namespace Perchly;
+
+// Challenge play: levels from a list of their own, against the clock and without a move limit.
+public sealed partial class GameMgr
+{
+    const int ChallengeListLength = 300, FirstReplayedChallenge = 50;
+    const int MostChallengeBoosters = 4;
+
+    int _challengeBoosterCount;
+
+    /// <summary>The list of the kind of level being played. Until a challenge list is loaded, the game's own stands in.</summary>
+    MapData LevelsInPlay => IsChallengeMode && DataMgr.Instance.ChallengeLevels is { maps: [_, ..] } own ? own : Levels;
+
+    /// <summary>Challenge levels past the end of their list replay positions 50 to 299 in turn.</summary>
+    public static int ChallengePositionOf(int level) => level < ChallengeListLength
+        ? level
+        : (level - ChallengeListLength) % (ChallengeListLength - FirstReplayedChallenge) + FirstReplayedChallenge;
+
+    public static bool IsChallengePreCleared() => GameSpawner.Branches.TrueForAll(branch => branch.IsEmpty() || branch.IsPreCompleted);
+
+    public void StartChallenge() => SwitchPlay(isChallenge: true, OnChallengeStarted, SoundID.BGM_INGAME, SoundID.BGM_CHALLENGE);
+
+    public void EndChallenge() => SwitchPlay(isChallenge: false, OnChallengeEnded, SoundID.BGM_CHALLENGE, SoundID.BGM_INGAME);
+
+    public void CreateChallenge(int level)
+    {
+        ClearLevel();
+        ResetLevelState();
+        OnChallengeLevelStarted.Raise(level + 1);
+        if (_challengeBoosterCount > MostChallengeBoosters)
+            _challengeBoosterCount = 0;
+
+        var record = ChallengeRecord(level);
+        (isFixedByLevel, IsHiddenMode, CurrentDifficulty) = (record.isFixed, false, record.difficulty);
+        GameSpawner.SpawnBranches(record);
+        _catCount = GameSpawner.SpawnCats(record);
+        GameSpawner.ForceHideHiddenMode();
+        OnChallengeLevelStartTime.Raise(record.time);
+
+        var mode = record.modes is [var authored, ..] ? authored : new Mode();
+        OnGameModeLoaded.Raise(mode.modeIndex == Mode.None ? (int)GameMode.Timer : mode.modeIndex);
+        StartMode(mode, level + 1);
+    }
+
+    /// <summary>The record at a challenge level's position, which in the game's list comes after the story level.</summary>
+    LevelData ChallengeRecord(int level)
+    {
+        var list = LevelsInPlay;
+        return list.maps[Math.Clamp(ChallengePositionOf(level) + (list == Levels ? 1 : 0), 0, list.maps.Count - 1)];
+    }
+
+    void SwitchPlay(bool isChallenge, Signal announcement, SoundID oldMusic, SoundID newMusic)
+    {
+        IsChallengeMode = isChallenge;
+        announcement.Raise();
+        Restart(isCreateLevel: true);
+        AudioManager.Instance.OnStopBGM(oldMusic);
+        AudioManager.Instance.OnPlayBGM(newMusic);
+    }
+
+    void PreMarkBranch(Branch branch)
+    {
+        if (!IsChallengeMode)
+            return;
+        branch.PreMarkForRelease();
+        if (IsChallengePreCleared())
+            OnChallengePreFinished.Raise();
+    }
+
+    void BuildCurrentLevel()
+    {
+        if (IsChallengeMode)
+            CreateChallenge(Player.ChallengeLevel);
+        else
+            ForceRestart();
+    }
+}

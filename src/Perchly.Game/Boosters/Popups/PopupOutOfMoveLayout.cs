@@ -1,0 +1,37 @@
+namespace Perchly;
+
+/// <summary>The popup of a board with no move: a sad cat, and a card for each booster that could help it.</summary>
+public static class PopupOutOfMoveLayout
+{
+    const float CardIcon = 88;
+
+    static readonly EBoosterName[] Offered =
+        [EBoosterName.remove_bomb, EBoosterName.undo, EBoosterName.extra_branch, EBoosterName.shuffle];
+
+    public static Node Build() =>
+        Group(
+            Dialog(Terms.No_moves_available,
+                Group(
+                    Image(Art.Branches.Branch0Default, width: 420).At(Anchor.Bottom),
+                    Make(new RigView(Rigs.Cat, "c7_1") { StartingClip = "sad" }).Scaled(1.5f).CenteredOn(Anchor.Bottom, y: 52))
+                .Sized(DialogContentWidth, 270),
+                Label(Terms.booster_pick).Fill(),
+                Row(Space.Small, Each(Offered, Slot, out var slots)),
+                Button(Terms.Use).Named("UseBooster").As(out var ok))
+            .WithClose(out var close).CenteredOn(Anchor.Center))
+        .Named(nameof(PopupOutOfMove)).Stretched()
+        .With(new PopupOutOfMove { boosterInOutOfMoves = slots, btnOk = ok, btnClose = close });
+
+    static BoosterInOutOfMove Slot(EBoosterName booster) =>
+        Tappable(Card(Icon(Art.Icons.Gift, CardIcon).As(out var icon), Selection().As(out var outline)))
+            .Named($"Pick_{booster}").As(out var button).Holding(Badge("").OnCorner().As(out var stock))
+            .Into(new BoosterInOutOfMove
+            {
+                boosterName = booster,
+                SlotText = stock,
+                txtValue = stock.Label,
+                icon = icon,
+                button = button,
+                outline = outline,
+            });
+}
