@@ -44,8 +44,7 @@ public sealed partial class GameMgr
         Node.FindAllBelow<IBoardObject>().ForEach(thing => thing.Hide());
         GameSpawner.Branches.ForEach(branch => branch.Hide());
         GameSpawner.Branches.Clear();
-        if (_currentMode != (int)GameDefine.GameMode.Timer)
-            ItemMgr.Instance.Node.FindAllBelow<IBoardObject>().ForEach(item => item.Hide());
+        ItemMgr.Instance.Node.FindAllBelow<IBoardObject>().ForEach(item => item.Hide());
     }
 
     IEnumerable<Wait> RestartWhenAtRest(bool isForce, bool isLogLevelEnd, bool isCreateLevel)

@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>The templates of what stands on the board, and the pools that are filled from them.</summary>
 static class PiecesLayout
 {
-    const float CatSize = 0.9f;
+    public const float CatSize = 0.9f;
     const float CoinSize = 60;
 
     /// <summary>Orders within the board's layer. Seated cats are at 1 to 4, and jumping ones from 10 up.</summary>
