@@ -29,16 +29,18 @@ public static class BoardLayout
     {
         var screen = Depth.InLevelBars.Canvas("InLevelBars",
             UIBoard.Sheet(out var top, 0, SlideDistance, TopBar(out var coinIcon, out var level, out var moves)),
-            UIBoard.Sheet(out var bottom, 0, -SlideDistance, BottomBar()));
+            UIBoard.Sheet(out var bottom, 0, -SlideDistance, BottomBar(out var boosters)));
         var frost = Frost();
         bars = new InLevelBars(top, bottom, moves.icon, frost);
+        var tutorials = TutorialsLayout.Build(moves.Plate, boosters, out var hint);
 
-        return Group(PiecesLayout.Pools(coinIcon), ItemsLayout.Build(), Manager(level), frost, screen, Combos()).Named("Board");
+        return Group(PiecesLayout.Pools(coinIcon), ItemsLayout.Build(), Manager(level, hint), frost, screen, Combos(), tutorials)
+            .Named("Board");
     }
 
-    static Node Manager(TxtLevel level) =>
+    static Node Manager(TxtLevel level, GameHint hint) =>
         new Node(nameof(GameMgr))
-            .With(new GameController().As(out var controller), new GameCache().As(out var cache), new GameHint().As(out var hint))
+            .With(new GameController().As(out var controller), new GameCache().As(out var cache))
             .Holding(BoosterBarLayout.ShuffleEffect().As(out var whirl))
             .With(new GameMgr { Controller = controller, Cache = cache, Hint = hint, levelText = level, skeShuffle = whirl });
 
@@ -77,8 +79,8 @@ public static class BoardLayout
         return moves;
     }
 
-    static Node BottomBar() =>
-        Column(Space.Tiny, BoardSlots.Boosters(), BoardSlots.Banner().Fill())
+    static Node BottomBar(out BoosterBar boosters) =>
+        Column(Space.Tiny, BoardSlots.Boosters().As(out boosters), BoardSlots.Banner().Fill())
             .Named("BottomBar").Docked(Anchor.Bottom);
 
     static FreezeController Frost() =>

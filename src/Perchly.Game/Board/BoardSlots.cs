@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>What other areas put on the level screen. Each builds its piece in its own folder, and is named here.</summary>
 public static class BoardSlots
 {
-    public static Node Boosters() => BoosterBarLayout.Build();
+    public static BoosterBar Boosters() => BoosterBarLayout.Build();
 
     /// <summary>The fence that the banner ad hangs on. The cats of a win pop up from behind it.</summary>
     public static Node Banner() =>

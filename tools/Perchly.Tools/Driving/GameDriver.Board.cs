@@ -22,8 +22,15 @@ public sealed partial class GameDriver
         WaitForBoard();
     }
 
-    /// <summary>Waits until a board stands still and takes taps, closing any interstitial on the way.</summary>
-    public void WaitForBoard() => WaitThroughAds(() => Branches.Count > 0 && IsBoardAtRest(), "a board that takes taps");
+    /// <summary>Waits until a board stands still and takes taps, closing any interstitial or lesson on the way.</summary>
+    public void WaitForBoard()
+    {
+        WaitThroughAds(() => Branches.Count > 0 && (IsLessonShowing() || IsBoardAtRest()), "a board that takes taps");
+        if (!IsLessonShowing())
+            return;
+        TapAt(Vector2.Zero);
+        WaitForBoard();
+    }
 
     /// <summary>Taps a branch at once, even while cats are in the air.</summary>
     public void TapBranch(int index)
@@ -80,6 +87,9 @@ public sealed partial class GameDriver
             Tap(popup.btnClaim);
         return popup.currentBooster == EBoosterName.none;
     }
+
+    bool IsLessonShowing() =>
+        GameMgr.Instance.Hint.panelTutItems.Any(panel => panel.IsRunning && Input.TargetAt(Vector2.Zero) == panel.Node);
 
     bool IsBoardAtRest() =>
         IsPastNewBooster()

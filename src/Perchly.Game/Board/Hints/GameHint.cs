@@ -1,31 +1,87 @@
 namespace Perchly;
 
-/// <summary>The pointing hand, and the texts and panels of the tutorials.</summary>
-public sealed class GameHint : Component
+/// <summary>The pointing hand, and the texts and panels of the tutorials. The level's manager decides when they show.</summary>
+public sealed partial class GameHint : Component
 {
-    public void ShowHandAt(Vector2 pos, float delay) { }
+    const float AppearTime = 0.2f;
 
+    Tween? _handTween;
+
+    public required RigView hand { get; init; }
+    public required Node btnItemBooster { get; init; }
+    public required Node btnBranchBooster { get; init; }
+    public required Node btnUndoBooster { get; init; }
+    public required Node btnFreezeBooster { get; init; }
+    public required Node btnMoveBooster { get; init; }
+    public required Node btnShuffleBooster { get; init; }
+
+    /// <summary>Whether the hand is fading in and out over a booster.</summary>
     public bool IsHinting { get; set; }
 
-    public void ShowBranchBoosterHint() { }
+    public bool IsBoosterItemAvailable => btnItemBooster.IsActive;
 
-    public void ShowUndoBoosterHint() { }
+    /// <summary>Points at a place in the world, reaching in from the middle of the screen.</summary>
+    public void ShowHandAt(Vector2 pos, float delay)
+    {
+        HideHand();
+        hand.Node.Position = pos;
+        hand.Node.Scale = new Vector2(pos.X > 0 ? -1 : 1, 1);
+        Run(ShowHandAfter(delay));
+    }
 
-    public void ShowFreezeBoosterHint() { }
+    public void HideHand()
+    {
+        IsHinting = false;
+        StopRoutines();
+        _handTween?.Pause();
+        hand.KillTweens();
+        hand.SetActive(false);
+    }
 
-    public void ShowMoveBoosterHint() { }
+    public void PlayHandAnim()
+    {
+        _handTween ??= TutHandAnimator.Blink(hand.Node);
+        _handTween.Restart();
+        IsHinting = true;
+    }
 
-    public void ShowShuffleBoosterHint() { }
+    public void ShowBranchBoosterHint() => PointAt(btnBranchBooster);
 
-    public void HideHand() { }
+    public void ShowUndoBoosterHint() => PointAt(btnUndoBooster);
 
-    public void ShowInstruction(int index) { }
+    public void ShowShuffleBoosterHint() => PointAt(btnShuffleBooster);
 
-    public void ShowTut1(bool isShow) { }
+    public void ShowFreezeBoosterHint()
+    {
+        Log.Info("tivan: hint freeze");
+        PointAt(btnFreezeBooster);
+    }
 
-    public void ShowTut2(bool isShow) { }
+    public void ShowMoveBoosterHint()
+    {
+        Log.Info("tivan: hint move");
+        PointAt(btnMoveBooster);
+    }
 
-    public void ShowTutMode(int modeIndex) => After(0, TurnOffTutorialOnClick.OnTutorialHidden.Raise);
+    /// <summary>The item booster is never hinted at: its button shows only when it is of use.</summary>
+    public void ShowItemBoosterHint() { }
 
-    public void HideTutorial() { }
+    void PointAt(Node button)
+    {
+        ShowHandAt(button.Position + Vector2.UnitY, 0);
+
+        // The buttons are at the foot of the screen, so the hand reaches down to them.
+        hand.Node.Scale *= new Vector2(1, -1);
+        PlayHandAnim();
+    }
+
+    IEnumerable<Wait> ShowHandAfter(float delay)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        hand.Node.Alpha = 1;
+        hand.SetActive(true);
+        hand.FadeTo(1, AppearTime).From(0);
+        hand.Play(TutHandAnimator.Clip, loop: true);
+    }
 }

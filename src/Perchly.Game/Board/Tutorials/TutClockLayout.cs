@@ -32,7 +32,7 @@ public static class TutClockLayout
             });
     }
 
-    static Node MovesGift(out Image icon, out Label text) =>
+    public static Node MovesGift(out Image icon, out Label text) =>
         Row(Space.Small, Icon(Art.Icons.MoreMoves, IconSize.Large).As(out icon), Line("", TextStyle.Title).As(out text))
             .Padded(new Insets(Space.Large, Space.Medium, Space.Huge, Space.Large)).Backed(Art.Ui.CardGold).Named("MovesGift");
 }

@@ -16,7 +16,7 @@ public static class BoosterBarLayout
 
     static GameMgr Game => GameMgr.Instance;
 
-    public static Node Build()
+    public static BoosterBar Build()
     {
         var undo = Booster("Undo", Player.BoosterUndoData, button => Game.UndoMove(button))
             .With(new BoosterUndoController(), new FlightTarget(TargetType.ingame_booster_undo));
@@ -38,7 +38,7 @@ public static class BoosterBarLayout
                 Booster("Skip", Player.BoosterSkipData, button => Game.NextLevel(button)).As(out var skip),
                 RemoveItem().As(out var item))
             .Named("Boosters")
-            .With(new BoosterBar
+            .Into(new BoosterBar
             {
                 Undo = undo,
                 ExtraBranch = branch,

@@ -18,6 +18,7 @@ public static class ChallengeLayout
         .With(new ChallengeManager
         {
             tutorialClock = tutorial,
+            isTutTime = true,
             FreezeController = level.Freeze,
             clockSke = clock,
             clockHolder = holder,

@@ -18,7 +18,6 @@ public sealed partial class ChallengeManager : Component
     static readonly PerRun<ChallengeManager?> Placed = new(() => null);
 
     ChallengeState _state;
-    bool isTutTime;
 
     public static ChallengeManager instance =>
         Placed.Value ?? throw new InvalidOperationException($"The scene has no {nameof(ChallengeManager)}.");
@@ -26,6 +25,9 @@ public sealed partial class ChallengeManager : Component
     public required TutClock tutorialClock { get; init; }
     public required FreezeController FreezeController { get; init; }
     public bool isUseTimer { get; init; } = true;
+
+    /// <summary>Whether level 2's moves have been presented, or are left to another to present.</summary>
+    public bool isTutTime { get; set; }
 
     public ChallengeState State => _state;
     public bool IsPause => _state == ChallengeState.NONE;

@@ -23,9 +23,13 @@ public sealed class TxtBombIndicator : Component
     }
 
     // At the end of the frame the cat has moved, so the number never trails behind its bomb.
-    protected override void WhenEnabled() => ListenWhileEnabled(Runtime.FrameEnding, Follow);
+    protected override void WhenEnabled() => Runtime.Current.FrameEnding += Follow;
 
-    protected override void WhenDisabled() => _followed = null;
+    protected override void WhenDisabled()
+    {
+        Runtime.Current.FrameEnding -= Follow;
+        _followed = null;
+    }
 
     void Follow()
     {
