@@ -51,7 +51,9 @@ static class ItemsLayout
 
     // A key is drawn above its own node, at the paws, so each padlock's point is that much lower.
     static KeyItemKey Key() =>
-        Figure(Paws, Make(new Sprite().Drawn(Carried)).As(out var key), Effect(ItemEffects.Glitter).As(out var glitter))
+        Figure(Paws,
+                Make(new Sprite().Drawn(Carried)).Scaled(1.15f).As(out var key),
+                Effect(ItemEffects.Glitter).As(out var glitter))
             .Into(new KeyItemKey
             {
                 spriteRenderer = key,

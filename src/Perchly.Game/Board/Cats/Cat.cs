@@ -68,9 +68,19 @@ public sealed partial class Cat : Component, IBoardObject, ITutorialElement
     public void SetHilight(bool value) =>
         Skeleton.Layer = hiddenBox.Layer = value ? GameDefine.SortingLayer.Tutorial : GameDefine.SortingLayer.Game;
 
-    public void OnTutorialStart() => SetHilight(true);
+    public void OnTutorialStart()
+    {
+        SetHilight(true);
 
-    public void OnTurorialEnd() => SetHilight(false);
+        // A dark coat would be lost against the dimmer.
+        (Animation.Glow.Layer, Animation.Glow.Alpha) = (GameDefine.SortingLayer.Tutorial, 0.8f);
+    }
+
+    public void OnTurorialEnd()
+    {
+        SetHilight(false);
+        (Animation.Glow.Layer, Animation.Glow.Alpha) = (GameDefine.SortingLayer.Game, 0);
+    }
 
     public void HideRenderer() => Skeleton.IsEnabled = false;
 

@@ -20,6 +20,9 @@ public sealed class MovesController : Component
     /// <summary>By <see cref="GameDefine.EDifficulty"/>.</summary>
     public required IReadOnlyList<Picture> Icons { get; init; }
 
+    /// <summary>The icon and the number, without the level's sign.</summary>
+    public Node Plate => moveCountText.Node.Parent ?? Node;
+
     public void UpdateTextMove(int remainingMoves, int vipPassMore)
     {
         moveCountText.Node.KillTweens();

@@ -11,7 +11,7 @@ static class GameHintLayout
     /// <summary>In the world: a hop from the tip of level 1's first branch to the free seats of its second.</summary>
     static readonly Vector2[] Hop = [new(-0.25f, 2.95f), new(0.5f, 3.2f), new(1.25f, 3.05f), new(1.85f, 2.55f), new(2.2f, 1.85f)];
 
-    public static GameHint Build(Func<EBoosterName, Node> buttonOf) =>
+    public static GameHint Build(BoosterBar boosters) =>
         Group(
                 Group(Each(Hop.Index(), step => PawPrint(step.Index))).Named("Lesson1").Hidden().As(out var trail),
                 Group(Mark(Art.Icons.Check, x: 2.3f).As(out var tick), Mark(Art.Icons.Cross, x: -1.1f).As(out var cross))
@@ -26,12 +26,12 @@ static class GameHintLayout
             {
                 hand = hand,
                 txtInstruction = instruction,
-                btnItemBooster = buttonOf(EBoosterName.remove_bomb),
-                btnBranchBooster = buttonOf(EBoosterName.extra_branch),
-                btnUndoBooster = buttonOf(EBoosterName.undo),
-                btnFreezeBooster = buttonOf(EBoosterName.freeze),
-                btnMoveBooster = buttonOf(EBoosterName.move),
-                btnShuffleBooster = buttonOf(EBoosterName.shuffle),
+                btnItemBooster = boosters.Item,
+                btnBranchBooster = boosters.ExtraBranch,
+                btnUndoBooster = boosters.Undo,
+                btnFreezeBooster = boosters.Freeze,
+                btnMoveBooster = boosters.MoreMoves,
+                btnShuffleBooster = boosters.Shuffle,
                 panelTut1 = trail,
                 panelTut2 = marks,
                 tickTut2 = tick,

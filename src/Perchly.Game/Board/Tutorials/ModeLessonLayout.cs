@@ -6,7 +6,7 @@ sealed record ModeLesson(Term Title, Term Rule, Func<Node> Cause, Func<Node> Eff
 /// <summary>The overlays of the item modes. They keep to the top and the foot, and leave the lifted items in view.</summary>
 static class ModeLessonLayout
 {
-    const float TitleY = 470, FigureHeight = 150, FigureWidth = 130, FigureScale = 1.15f, Paws = 16;
+    const float TitleY = 470, FigureHeight = 172, FigureWidth = 130, FigureScale = 1.15f, Paws = 16, TailRoom = 40;
 
     /// <summary>By <see cref="GameDefine.GameMode"/>.</summary>
     public static readonly IReadOnlyList<ModeLesson> Lessons =
@@ -61,5 +61,5 @@ static class ModeLessonLayout
     static Node Place(float x, float y, params Node[] parts) => Group(parts).CenteredOn(Anchor.Center, x, y);
 
     static Node Scene(float width, float scale, params Node[] parts) =>
-        Group(Group(parts).Scaled(scale).CenteredOn(Anchor.Bottom, y: Space.Medium)).Sized(width, FigureHeight);
+        Group(Group(parts).Scaled(scale).CenteredOn(Anchor.Bottom, y: TailRoom)).Sized(width, FigureHeight);
 }

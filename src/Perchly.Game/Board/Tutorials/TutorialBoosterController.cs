@@ -31,7 +31,7 @@ public sealed class TutorialBoosterController : Component
         After(ShowTime, OnHideTut);
     }
 
-    /// <summary>The outer boosters lie beyond the board's corners, so the tail leans towards them from their neighbours.</summary>
+    /// <summary>The tail leans sideways, so for undo and shuffle it starts above the next button.</summary>
     public void UpdateArrowTut(EBoosterName booster)
     {
         boardTut.SetScale(1);
@@ -67,14 +67,14 @@ public sealed class TutorialBoosterController : Component
     {
         Listen(PopupUnlockBooster.OnUnlockBooster, OnUnlockBooster);
         Listen(OnClickBooster, OnHideTut);
-        Listen(GameMgr.OnLevelRestarted, OnHideTut);
+        Listen(GameMgr.OnLevelCleared, OnHideTut);
         boardTut.SetScale(0);
     }
 
     static string? Explain(EBoosterName booster) => booster switch
     {
         EBoosterName.extra_branch => $"{Terms.No_available_move_Use_this_booster_to_create_more_space_for_your_Cats}",
-        EBoosterName.undo => $"{Terms.Opps_Wrong_move_Use_this_booster_to_Undo_your_previos_move}",
+        EBoosterName.undo => $"{Terms.Opps__Wrong_move_Use_this_booster_to_Undo_your_previos_move}",
         EBoosterName.freeze => $"{Terms.Use_Freeze_to_stop_the_clock_for_30s}",
         EBoosterName.shuffle => $"{Terms.Use_shuffle_to_rearrange_all_the_cats}",
         EBoosterName.move => Terms.Use_this_booster_to_more_5_moves.Format(GameDefine.ADD_MOVE),

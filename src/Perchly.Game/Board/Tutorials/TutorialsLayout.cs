@@ -9,8 +9,8 @@ static class TutorialsLayout
     static readonly EBoosterName[] Presented =
         [EBoosterName.undo, EBoosterName.extra_branch, EBoosterName.move, EBoosterName.shuffle, EBoosterName.freeze];
 
-    public static Node Build(Node movesCounter, Func<EBoosterName, Node> buttonOf, out GameHint hint) =>
-        Group(GameHintLayout.Build(buttonOf).As(out hint), MovesLesson(movesCounter), BoosterLesson(buttonOf), Story())
+    public static Node Build(Node movesCounter, BoosterBar boosters, out GameHint hint) =>
+        Group(GameHintLayout.Build(boosters).As(out hint), MovesLesson(movesCounter), BoosterLesson(boosters), Story())
             .Named("Tutorials");
 
     static TutLevel2 MovesLesson(Node counter) =>
@@ -19,7 +19,7 @@ static class TutorialsLayout
                     .With(new BlockIngameControlOnVisibled()).Hidden().As(out var dimmer))
             .Into(new TutLevel2 { panel = dimmer, boardTime = gift, skelMove = icon, txtTut = text, boardMovesIngame = counter });
 
-    static TutorialBoosterController BoosterLesson(Func<EBoosterName, Node> buttonOf)
+    static TutorialBoosterController BoosterLesson(BoosterBar boosters)
     {
         var dimmer = Dimmer().Hidden();
         dimmer.Alpha = 0;
@@ -37,12 +37,9 @@ static class TutorialsLayout
                 arrowTut = tail,
                 txtTut = board.Label,
                 skeHand = hand,
-                boosterTuts = [.. Presented.Select(booster => new BoosterTut(booster, Liftable(buttonOf(booster))))],
+                boosterTuts = [.. Presented.Select(booster => new BoosterTut(booster, boosters.ButtonOf(booster).Canvas))],
             });
     }
-
-    static Canvas Liftable(Node button) =>
-        button.Into(new Canvas { Layer = Depth.InLevelBars.Layer, Order = Depth.InLevelBars.Order + 1 });
 
     static GameStory Story() =>
         GameHintLayout.Pointers.Canvas("Story",
@@ -51,7 +48,7 @@ static class TutorialsLayout
                         Column(Space.Small,
                                 Typed(TextStyle.Strong.Sized(40)).As(out var first),
                                 Typed(TextStyle.Body).Grow().As(out var second))
-                            .Padded(new Insets(200, Space.Large, Space.Large, Space.Huge)).Backed(Art.Ui.Bubble)
+                            .Padded(new Insets(224, Space.Large, Space.Large, Space.Huge)).Backed(Art.Ui.Bubble)
                             .Holding(
                                 Make(new RigView(Rigs.Cat, "c1_1") { BlendTime = 0.1f }).Scaled(1.7f)
                                     .CenteredOn(Anchor.BottomLeft, 108, Space.Huge).As(out var cat))
