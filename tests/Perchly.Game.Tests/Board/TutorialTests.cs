@@ -72,17 +72,17 @@ public sealed class TutorialTests : BoardTest
         PopupUnlockBooster.OnUnlockBooster.Raise(EBoosterName.move);
         Game.Wait(1);
         Assert.Contains("5 moves", Game.TextOf("BoosterAdvice"));
-        Assert.Equal((true, false), (Game.CanTap("BoosterMoves"), Game.CanTap("BoosterUndo")));
+        Assert.Equal((true, false), (Game.CanTap("BoosterMoves"), Game.CanTap("BoosterBranch")));
 
         TutorialBoosterController.OnClickBooster.Raise();
         Game.Wait(0.5);
-        Assert.True(Game.CanTap("BoosterUndo"));
+        Assert.True(Game.CanTap("BoosterBranch"));
 
         PopupUnlockBooster.OnUnlockBooster.Raise(EBoosterName.shuffle);
         Game.Wait(2.8);
-        Assert.False(Game.CanTap("BoosterUndo"));
+        Assert.False(Game.CanTap("BoosterBranch"));
         Game.Wait(0.7);
-        Assert.True(Game.CanTap("BoosterUndo"));
+        Assert.True(Game.CanTap("BoosterBranch"));
     }
 
     [Fact]
