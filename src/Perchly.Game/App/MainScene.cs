@@ -7,11 +7,13 @@ public static class MainScene
     public static Node Build() =>
         new Node("Main").Holding(
             LifeSystem.Build(),
+            AdvertisingManager.Build(),
             ThemeHandler.Build(),
             BoardLayout.Build(out var bars),
             PopupUnlockBoosterLayout.Build(),
             ChallengeLayout.Build(bars),
-            PopupLayerLayout.Build(),
+            DialogsLayout.Build(out var rating),
+            PopupLayerLayout.Build(rating),
             FlyingIconsLayout.Build(),
             FlightsLayout.Build(),
             ToastsLayout.Build(),

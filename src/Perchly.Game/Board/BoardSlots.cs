@@ -14,5 +14,5 @@ public static class BoardSlots
         .Named("BannerRoom");
 
     public static Button SettingsButton() =>
-        IconButton(Art.Icons.Gear).Named("LevelSettings").With(new ButtonDisabledOnWinning());
+        IconButton(Art.Icons.Gear).Named("LevelSettings").With(new ButtonDisabledOnWinning()).OnClick(DialogsLayout.OpenSettings);
 }

@@ -46,7 +46,7 @@ public sealed partial class GameMgr
         _isAnimating = false;
     }
 
-    public void ContinueAfterAd(int amount, LoseBy loseBy)
+    public void ContinueAfterAd(int amount, LoseBy loseBy, Action? rewarded = null)
     {
         if (!IngameNotify.instance.CheckVideoLoaded())
             return;
@@ -57,6 +57,7 @@ public sealed partial class GameMgr
 
         void OnReviveVideoRewarded()
         {
+            rewarded?.Invoke();
             ReceiveReward(new Reward(amount, Perchly.Reward.Revive), loseBy);
             EventTracking.LogEventUseBooster(Level, itemId, logAF: false);
             IsMoreTime = true;

@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>The layer of popups over the board: a dimmer, and a line for each popup.</summary>
 public static class PopupLayerLayout
 {
-    public static Node Build()
+    public static Node Build(RatingSystem? rating = null)
     {
         var layer = Depth.InLevelPopups.Canvas("Popups", Dimmer().As(out var dimmer));
         return layer.With(new PopupMgr
@@ -13,6 +13,12 @@ public static class PopupLayerLayout
             popupBooster = Slot(PopupBoosterLayout.Build()),
             popupOutOfMove = Slot(PopupOutOfMoveLayout.Build()),
             popupWin = Slot(PopupWinLayout.Build()),
+            popupComplete = Slot(PopupCompleteLayout.Build()),
+            popupLose = Slot(PopupLoseLayout.Build()),
+            popupFail = Slot(PopupFailLayout.Build()),
+            popupRetry = Slot(PopupRetryLayout.Build()),
+            popupNoMoreLives = Slot(PopupNoMoreLivesLayout.Build()),
+            popupRating = rating,
         });
 
         Node Slot(Node popup) => layer.Node.Add(popup.Hidden());

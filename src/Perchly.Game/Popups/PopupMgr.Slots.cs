@@ -5,13 +5,13 @@ public sealed partial class PopupMgr
 {
     public required Node popupWin;
     public Node? popupWinChallenge;
-    public Node? popupComplete;
-    public Node? popupLose;
-    public Node? popupRetry;
-    public Node? popupFail;
+    public required Node popupComplete;
+    public required Node popupLose;
+    public required Node popupRetry;
+    public required Node popupFail;
     public Node? popupOutOffTime;
-    public Node? popupRating;
-    public Node? popupNoMoreLives;
+    public RatingSystem? popupRating;
+    public required Node popupNoMoreLives;
 
     public void ShowWin() => ShowPopup(popupWin);
 
@@ -22,22 +22,16 @@ public sealed partial class PopupMgr
     {
         if (CurShowing != popupComplete)
             CurShowing?.IsActive = false;
-        if (popupComplete is not null)
-        {
-            ShowPopup(popupComplete);
-            return;
-        }
-        HidePopup();
-        GameMgr.Instance.ForceRestart();
+        ShowPopup(popupComplete);
     }
 
-    public void ShowLose() => ShowOrRestart(popupLose);
+    public void ShowLose() => ShowPopup(popupLose);
 
-    public void ShowFail() => ShowOrRestart(popupFail);
+    public void ShowFail() => ShowPopup(popupFail);
 
     public void ShowOutOfTime() => ShowOrRestart(popupOutOffTime);
 
-    public void ShowRetry() => ShowOrRestart(popupRetry);
+    public void ShowRetry() => ShowPopup(popupRetry);
 
     public void ShowRetryIfAvailable()
     {
@@ -58,9 +52,6 @@ public sealed partial class PopupMgr
 
     public void ShowNoMoreLives(NoMoreLivesState state)
     {
-        if (popupNoMoreLives is null)
-            return;
-
         // These two are opened from the home screen and from dialogs, and have to cover them.
         if (state is NoMoreLivesState.popup_free_lives or NoMoreLivesState.popup_more_lives)
             popupCanvas.Layer = GameDefine.SortingLayer.Overlay;
@@ -68,11 +59,8 @@ public sealed partial class PopupMgr
         PopupNoMoreLives.OnShowPopup.Raise(state);
     }
 
-    public void ShowRating()
-    {
-        if (popupRating is not null)
-            ShowPopup(popupRating);
-    }
+    /// <summary>The rating is a dialog, which outlasts this layer.</summary>
+    public void ShowRating() => PopupManager.instance.ShowRating();
 
     /// <summary>These popups are the only way off a lost board, so without one the level simply begins again.</summary>
     void ShowOrRestart(Node? popup)

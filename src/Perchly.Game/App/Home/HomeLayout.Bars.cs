@@ -72,7 +72,8 @@ public static partial class HomeLayout
             CurrencyBarLayout.Coins(out moreCoins, CoinsWidth).Named("HomeCoins").Receiving(TargetType.home_board_coin),
             CurrencyBarLayout.Tickets(out moreTickets, TicketsWidth).Named("HomeTickets")
                 .Receiving(TargetType.home_board_ticket),
-            IconButton(Art.Icons.Gear, size: SettingsSide).Named("HomeSettings").With(new FlightTarget(TargetType.home_btn_setting)))
+            IconButton(Art.Icons.Gear, size: SettingsSide).Named("HomeSettings").OnClick(DialogsLayout.OpenSettings)
+                .With(new FlightTarget(TargetType.home_btn_setting)))
         .Padded(new Insets(Space.Large, 0, Space.Small)).Height(TopBarHeight).Docked(Anchor.Top).Named("HomeTop");
 
     static Node Shortcuts(Anchor corner, Node[] buttons) =>

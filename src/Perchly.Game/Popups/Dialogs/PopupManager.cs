@@ -6,6 +6,10 @@ public sealed class PopupManager : Component, IPopupManager
     static readonly PerRun<PopupManager?> Current = new(() => null);
 
     public required Image blackFiller;
+    public required Popup popupRating;
+    public required Popup popupThanks;
+    public required PopupSetting popupSetting;
+    public required Popup popupQuit;
 
     Popup? _activePopup;
 
@@ -33,5 +37,14 @@ public sealed class PopupManager : Component, IPopupManager
         popup.Hide();
     }
 
-    protected override void WhenCreated() => Current.Value = this;
+    public void ShowRating() => ShowPopup(popupRating);
+
+    public void ShowThanks() => ShowPopup(popupThanks);
+
+    protected override void WhenCreated()
+    {
+        Current.Value = this;
+        Listen(RatingSystem.OnRatingForceOpened, ShowRating);
+        Listen(RatingSystem.OnRatingDone, ShowThanks);
+    }
 }

@@ -3,8 +3,8 @@ namespace Perchly;
 /// <summary>The win popup: a crowned dialog with a window on cheering cats, its buttons, and confetti over all.</summary>
 public static class PopupWinLayout
 {
-    const float PanelHeight = 470, WindowHeight = 350, PerchY = -95;
-    const float MachineY = PanelHeight - WindowHeight / 2 + PerchY - Space.Small;
+    const float PanelHeight = 470;
+    const float MachineY = PanelHeight - CatWindow.Height / 2 + CatWindow.PerchY - Space.Small;
     static readonly ButtonSize WayOnSize = ButtonSize.Large with { MinWidth = 310, TextSize = 48, Padding = 30 };
 
     public static Node Build() =>
@@ -56,7 +56,7 @@ public static class PopupWinLayout
 
     static Node PlainPanel() =>
         Column(Space.Medium,
-            Window(out _, out _,
+            CatWindow.Sunny(
                 Celebration.Cheerer("c5_1", x: -176, size: 1.35f, delay: 0.16f),
                 Celebration.Cheerer("c7_1", x: 176, size: 1.35f, delay: 0.28f),
                 Celebration.Cheerer("c1_1", x: 0, size: 1.7f, delay: 0.04f)),
@@ -65,22 +65,11 @@ public static class PopupWinLayout
 
     static PopupProgress ProgressPanel(out Meter meter) =>
         Column(Space.Medium,
-            Window(out var theme, out var branch,
+            CatWindow.Sunny(out var theme, out var branch,
                 Celebration.Cheerer("c5_1", x: -176, size: 1.25f, delay: 0.1f).As(out var left),
                 Celebration.Cheerer("c1_1", x: 176, size: 1.25f, delay: 0.25f).As(out var right)),
             (meter = PrizeMeter()).Whole.Grow().Fill())
         .Fill().Named("Progress").Into(new PopupProgress { theme = theme, branch = branch, cat = left, cat2 = right });
-
-    /// <summary>A framed view of the tree, with cats on its branch.</summary>
-    static Node Window(out Image theme, out Image branch, params Node[] cats) =>
-        Make(new Image { Color = Palette.Cocoa, CornerRadius = Space.Large },
-            Make(new Mask { CornerRadius = Space.Large - 4 },
-                Make(new Image(Art.Themes.Theme0Default) { Fit = ImageFit.Cover }).Stretched().As(out theme),
-                Rays(760, Color.White.WithAlpha(0.8f)),
-                Image(Art.Branches.Branch0Default, width: 680).CenteredOn(Anchor.Center, y: PerchY - 18).As(out branch),
-                Group(cats).CenteredOn(Anchor.Center, y: PerchY))
-            .Stretched(4))
-        .Sized(DialogContentWidth, WindowHeight).Named("Window");
 
     static RigView Machine() => Make(new RigView(Rigs.Gacha)).Sized(198, 264).Named("Machine");
 
