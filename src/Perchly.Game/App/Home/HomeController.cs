@@ -82,6 +82,11 @@ public sealed partial class HomeController : Singleton<HomeController>
         // The button can still be reached while it slides away.
         if (!IsShowing)
             return;
+        if (!LifeSystem.instance.CanPlay())
+        {
+            PopupMgr.Instance.ShowNoMoreLives(NoMoreLivesState.popup_more_lives);
+            return;
+        }
 
         HideHome();
         GameMgr.Instance.ForceRestart();

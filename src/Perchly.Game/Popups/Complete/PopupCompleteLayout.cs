@@ -24,7 +24,7 @@ public static class PopupCompleteLayout
                     VideoButton("x2").Width(ButtonWidth).Named("ClaimX2")
                         .WithGain(Art.Icons.Coin, $"{PopupComplete.DoubledCoins}")
                         .With(new ZoomInOnEnabled { duration = 0.3f, delay = 1.4f }).As(out var x2),
-                    Button(Terms.prize_use).Width(ButtonWidth).Named("UseSkin").As(out var use)),
+                    Button(Terms.Use).Width(ButtonWidth).Named("UseSkin").As(out var use)),
                 TextButton(Terms.prize_continue, TextStyle.Heading).Named("Continue").As(out var goOn))
             .Height(190).Aligned(Anchor.Top).CenteredOn(Anchor.Center, y: -390),
             Stack(Icon(Art.Icons.Cats, IconSize.Large), Burst(count: 24, speed: 600).CenteredOn(Anchor.Center).As(out var arrival))
@@ -72,7 +72,7 @@ public static class PopupCompleteLayout
                     Icon(Art.Icons.Check).As(out var tick)),
                 Row(Space.Medium,
                     PriceButton(Art.Icons.Coin, "", size: ButtonSize.Small).Named("BuySkin").As(out var buy),
-                    VideoButton(Terms.prize_free, ButtonSize.Small).Named("SkinForVideo").As(out var video)))
+                    VideoButton(Terms.Free, ButtonSize.Small).Named("SkinForVideo").As(out var video)))
             .CenteredOn(Anchor.Center, y: NameY).As(out var info),
             Sticker(Terms.prize_new).CenteredOn(Anchor.Center, 200, 170).As(out var sticker))
         .Named("Prize").Hidden().Into(new ItemUnlockPanel

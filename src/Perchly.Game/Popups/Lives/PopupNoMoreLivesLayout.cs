@@ -26,7 +26,7 @@ public static class PopupNoMoreLivesLayout
                     Line("", TextStyle.Strong).As(out var content),
                     Row(Space.Small, Icon(Art.Icons.Clock, 60), Line("", TextStyle.Title).Named("Countdown").As(out var time))),
                 Row(Space.Medium,
-                    VideoButton(Terms.prize_free).Width(OfferWidth).Named("LifeForVideo")
+                    VideoButton(Terms.Free).Width(OfferWidth).Named("LifeForVideo")
                         .WithGain(Art.Icons.Heart, "+1").As(out var video),
                     PriceButton(Art.Icons.Ticket, price).Width(OfferWidth).Named("LifeForTickets")
                         .WithGain(Art.Icons.Heart, "+1").As(out var tickets),

@@ -16,7 +16,7 @@ public static class PopupLoseLayout
                             .Holding(Icon(Art.Icons.BrokenHeart, IconSize.Huge).As(out var life))),
                     Line("", TextStyle.Strong).As(out var line),
                     Row(Space.Medium,
-                        VideoButton(Terms.prize_free).Width(OfferWidth).Named("ReviveForVideo")
+                        VideoButton(Terms.Free).Width(OfferWidth).Named("ReviveForVideo")
                             .WithGain(Art.Icons.Paw, "", out var videoGain).As(out var video),
                         PriceButton(Art.Icons.Ticket, "").Width(OfferWidth).Named("ReviveForTickets")
                             .WithGain(Art.Icons.Paw, "", out var ticketGain).As(out var ticket))
