@@ -18,7 +18,7 @@ public abstract class BoardTest : GameTest
     protected int LossesShown { get; private set; }
 
     /// <param name="board">A word for each branch, from the trunk outwards: a letter for a cat's kind, a dot for room.</param>
-    protected static LevelData Record(string board, int moves = 20, Action<LevelData>? also = null)
+    internal static LevelData Record(string board, int moves = 20, Action<LevelData>? also = null)
     {
         var record = new LevelData { move = moves };
         foreach (var word in board.Split(' '))

@@ -14,9 +14,8 @@ public static class PopupCompleteLayout
                 Make(new RigView(Rigs.Capsule)).Named("Capsule").As(out var capsule),
                 Ribbon(Terms.prize_title).CenteredOn(Anchor.Center, y: 320).With(new ZoomInOnEnabled()),
                 CatPanel().As(out var cat),
-                ImagePanel(Image(Art.Branches.Branch0Default, width: 620), frame: false).As(out var branch),
-                ImagePanel(Make(new Image { Fit = ImageFit.Cover, CornerRadius = Space.Medium }).Sized(280, 370), frame: true)
-                    .As(out var theme),
+                BranchPanel().As(out var branch),
+                ThemePanel().As(out var theme),
                 Burst(count: 70, speed: 1500).As(out var pop))
             .Named("Stage").CenteredOn(Anchor.Center, y: StageY),
             Column(Space.Tiny,
@@ -27,7 +26,7 @@ public static class PopupCompleteLayout
                     Button(Terms.Use).Width(ButtonWidth).Named("UseSkin").As(out var use)),
                 TextButton(Terms.prize_continue, TextStyle.Heading).Named("Continue").As(out var goOn))
             .Height(190).Aligned(Anchor.Top).CenteredOn(Anchor.Center, y: -390),
-            Stack(Icon(Art.Icons.Cats, IconSize.Large), Burst(count: 24, speed: 600).CenteredOn(Anchor.Center).As(out var arrival))
+            Card(Icon(Art.Icons.Cats), Burst(count: 24, speed: 600).CenteredOn(Anchor.Center).As(out var arrival))
                 .Named("Collection").At(Anchor.TopLeft, Space.Medium, -Space.Medium).As(out var collection),
             CurrencyBarLayout.Coins().At(Anchor.TopRight, -Space.Medium, -Space.Large).With(new CoinBarPopup()).As(out var coins))
         .Named("PopupComplete").Stretched().With(new PopupComplete
@@ -50,20 +49,26 @@ public static class PopupCompleteLayout
     {
         var cat = Make(new RigView(Rigs.Cat) { BlendTime = 0.1f }).CenteredOn(Anchor.Center, y: -46);
         var picture = Group(cat);
-        var panel = SkinPanel(Group(picture).Scaled(4), picture);
-        panel.itemSpine = cat;
-        return panel;
+        return SkinPanel(Group(picture).Scaled(4), picture, cat: cat);
     }
 
-    static ItemUnlockPanel ImagePanel(Image image, bool frame)
+    static ItemUnlockPanel BranchPanel()
     {
-        Node picture = frame ? Card(Art.Ui.CardGold, image) : image;
-        var panel = SkinPanel(picture, picture);
-        panel.itemImage = image;
-        return panel;
+        var picture = Group(
+            Image(Art.Branches.Branch0Default, width: 620).CenteredOn(Anchor.Center, y: -50).As(out var image),
+            Group(CatWindow.Cat("c5_1", "Cheer", x: -110, size: 1.4f), CatWindow.Cat("c7_1", "Cheer", x: 70, size: 1.4f))
+                .CenteredOn(Anchor.Center, y: -34));
+        return SkinPanel(picture, picture, image);
     }
 
-    static ItemUnlockPanel SkinPanel(Node prize, Node picture) =>
+    static ItemUnlockPanel ThemePanel()
+    {
+        var image = Make(new Image { Fit = ImageFit.Cover, CornerRadius = Space.Medium }).Sized(270, 360);
+        var picture = Card(Art.Ui.CardGold, image);
+        return SkinPanel(picture, picture, image);
+    }
+
+    static ItemUnlockPanel SkinPanel(Node prize, Node picture, Image? image = null, RigView? cat = null) =>
         Group(
             prize.CenteredOn(Anchor.Center),
             Column(Space.Small,
@@ -80,6 +85,8 @@ public static class PopupCompleteLayout
             itemInfoPanel = info,
             txtName = name,
             picture = picture,
+            itemImage = image,
+            itemSpine = cat,
             btnBuy = buy,
             btnWatchAds = video,
             txtPrice = buy.Label,

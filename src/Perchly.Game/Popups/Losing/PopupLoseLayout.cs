@@ -20,7 +20,7 @@ public static class PopupLoseLayout
                             .WithGain(Art.Icons.Paw, "", out var videoGain).As(out var video),
                         PriceButton(Art.Icons.Ticket, "").Width(OfferWidth).Named("ReviveForTickets")
                             .WithGain(Art.Icons.Paw, "", out var ticketGain).As(out var ticket))
-                    .Padded(new Insets(Top: Space.Large)).As(out var offers))
+                    .Padded(new Insets(Top: Space.Huge - Space.Tiny)).As(out var offers))
                 .WithHeader(Art.Ui.RibbonPurple).As(out var dialog),
                 Button(Terms.Replay, ButtonStyle.Danger).Named("GiveUp").As(out var replay))
             .Named("Board").CenteredOn(Anchor.Center, y: Space.Medium).As(out var board),
