@@ -36,9 +36,9 @@ public abstract class LivesTest : GameTest
 
     protected void WatchVideoFor(string button)
     {
-        Game.WaitUntil(() => Kernel.Resolve<AdsManager>() is { IsVideoAdsReady: true });
+        Game.WaitForVideo();
         Press(button);
-        Game.WatchAd();
+        Game.WatchVideo();
     }
 
     protected List<string> Logged(string name, string parameter) =>

@@ -74,11 +74,12 @@ public sealed class LosingTests : LivesTest
     public void A_video_counts_as_a_continue_only_once_it_has_paid()
     {
         LoseByMoves(new Profile());
+        Game.WaitForVideo();
         Press("ReviveForVideo");
         Assert.Equal(0, Manager.continue_times);
         Assert.DoesNotContain("popup_lose", Logged("earn_virtual_currency", "placement"));
 
-        Game.WatchAd();
+        Game.WatchVideo();
         Game.WaitForBoard();
         Assert.Equal((1, 5, 5), (Manager.continue_times, Manager.MoveCount, Lives));
         Assert.Contains("popup_lose", Logged("earn_virtual_currency", "placement"));
