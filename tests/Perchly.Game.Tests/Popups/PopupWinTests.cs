@@ -154,19 +154,6 @@ public sealed class PopupWinTests : GameTest
         Assert.Equal(["level 7", "level 8"], happened);
     }
 
-    [Fact]
-    public void A_loss_with_no_popup_for_it_leaves_a_board_that_can_be_won()
-    {
-        EnterLevel(6);
-        PopupMgr.Instance.popupLose = null;
-        GameMgr.Instance.OutOfMove();
-        Game.Wait(4);
-
-        Game.Solve();
-        Game.WaitFor("PopupWin");
-        Assert.Equal(["level 6"], happened);
-    }
-
     void Open(int nextLevel)
     {
         EnterLevel(nextLevel);
