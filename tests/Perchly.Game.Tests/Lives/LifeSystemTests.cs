@@ -28,7 +28,7 @@ public sealed class LifeSystemTests : LivesTest
         Files.SetRemoteConfig(new { lives_recovery_interval_seconds = 60 });
         Arrive(lives: 0);
         Game.WaitUntil(() => Lives == 1, 70);
-        Assert.Equal("1 01:00", Game.TextOf("HomeLives"));
+        Assert.Equal("01:00 1", Game.TextOf("HomeLives"));
 
         Restart(crash: true);
         Assert.Equal(1, Lives);
@@ -51,7 +51,7 @@ public sealed class LifeSystemTests : LivesTest
 
         Restart(crash: false, later: 6000);
         Game.Wait(2);
-        Assert.Equal("5 FULL", Game.TextOf("HomeLives"));
+        Assert.Equal("FULL 5", Game.TextOf("HomeLives"));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class LifeSystemTests : LivesTest
         Assert.True(LifeSystem.instance.IsInfiniteLives());
         Game.Wait(31);
         LifeSystem.instance.UseLife();
-        Assert.Equal("4 30:00", Game.TextOf("HomeLives"));
+        Assert.Equal("30:00 4", Game.TextOf("HomeLives"));
     }
 
     [Fact]

@@ -62,6 +62,7 @@ public sealed class PrizeTests : LivesTest
     {
         Arrive();
         var limit = Kit.Line("").Named("Limit").Into(new UpdateTextDailyLimit());
+        UICoinMgr.Instance.shopCoinFishPos = UICoinMgr.Instance.shopCoinBarPos = limit;
         Cover(
             Kit.Button("Coins").With(new GetCoinAfterAd { coinAmount = 55, UpdateTextDailyLimit = limit }),
             Kit.Button("Tickets").With(new GetTicketAfterAd { ticketAmount = 2, ticket = Kit.Icon(Art.Icons.Ticket) }),

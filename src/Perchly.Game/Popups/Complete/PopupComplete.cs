@@ -46,6 +46,10 @@ public sealed partial class PopupComplete : Component, IPopupAnimator
         CancelDelayedCalls();
         coinBar.Node.Find<CoinBarPopup>()?.Hide();
         Node.ScaleTo(0, FadeSeconds).Eased(Ease.InBack).OnComplete(() => SetActive(false));
+
+        // The machine's coins were paid without icons. Only those of the video would have shown them.
+        if (btnReward.Interactable)
+            Player.MatchCoin();
         Player.NextSkin();
         if ((Player.CurrentLevel - 1) % LevelsPerChest == 0)
             HomeController.Instance.ShowHomeAfterCompleteLevel();
