@@ -12,6 +12,7 @@ public static class LivesLayout
         var infinite = Counter(Art.Icons.HeartInfinite, "", HomeWidth).Hidden();
         var place = counted.Icon.Node.AnchoredPosition;
         var button = Tappable(Stack(counted, infinite, Group().CenteredOn(Anchor.Left, place.X, place.Y).As(out var heart)));
+        heart.With(new FlightTarget(TargetType.home_heart));
         button.Clicked += OfferLives;
         plus.Clicked += OfferLives;
         return button.Named("HomeLives").Into(new LivesUI
