@@ -14,6 +14,8 @@ public static class MainScene
             ChallengeLayout.Build(bars),
             DialogsLayout.Build(out var rating),
             PopupLayerLayout.Build(rating),
+            PopupLayerLayout.Build(),
+            ShopLayout.Build(),
             FlyingIconsLayout.Build(),
             FlightsLayout.Build(),
             ToastsLayout.Build(),

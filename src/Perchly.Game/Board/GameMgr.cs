@@ -125,7 +125,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
 
     void OnShopHide()
     {
-        if (!IsShowingPopup)
+        if (!IsShowingPopup && HomeController.Existing is not { IsShowing: true })
             SDKManager.Instance.LogScreenView(ScreenName);
     }
 

@@ -142,6 +142,7 @@ public sealed partial class HomeController : Singleton<HomeController>
         Listen(OnShowPopupOnStartHome, ShowPopupOnStartHome);
         Listen(Localization.Changed, UpdateUIDifficulty);
         DataMgr.Instance.PlayerData.CheckDailyReset();
+        DataMgr.Instance.CheckShopCatOwneds();
         FixFortuneWheelLevel();
         Ads?.onBannerShow.Action += OnBannerShown;
         playButton.Clicked += ClickPlay;

@@ -18,7 +18,6 @@ public static class HomeSlots
     /// <summary>What a tab shows. It is given the screen above the tab bar, over a backdrop that stops the pointer.</summary>
     public static Node Panel(ETabInHome tab) => tab switch
     {
-        ETabInHome.shop => Closed(Art.Icons.Shop),
         ETabInHome.cat_collection => Closed(Art.Icons.Cats),
         ETabInHome.leaderboard => Closed(Art.Icons.Trophy),
         ETabInHome.area => Closed(Art.Icons.House),

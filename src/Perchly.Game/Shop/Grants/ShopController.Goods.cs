@@ -3,6 +3,8 @@ namespace Perchly;
 // What each kind of line does to the player's state.
 public sealed partial class ShopController
 {
+    const int SecondsPerHour = 3600;
+
     /// <summary>The costume that a kind of line stands for, if any.</summary>
     public static CatSkinSO? SkinOf(string kind)
     {
@@ -45,7 +47,10 @@ public sealed partial class ShopController
                 Player.CurrentSpin += item.amount;
                 break;
             case EItem.heart:
-                Player.BoosterLivesData.UsageNumber += item.amount;
+                LifeSystem.instance.AddLife(item.amount);
+                break;
+            case EItem.heart_infinity:
+                LifeSystem.instance.AddLivesInfinite(item.amount * SecondsPerHour);
                 break;
             case EItem.noads_24h:
                 RemoveAds();

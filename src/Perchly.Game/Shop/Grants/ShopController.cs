@@ -28,6 +28,11 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public IReadOnlyList<CatProduct> catProducts { get; set; } = CatProduct.Catalogue;
 
+    /// <summary>The buy buttons of the pack tab's coin and ticket cards, in the order they are labelled.</summary>
+    public IReadOnlyList<ButtonIAPListener> cardPacks { get; init; } = [];
+
+    public UIPreviewShop? preview { get; init; }
+
     static PlayerDataSO Player => DataMgr.Instance.PlayerData;
 
     /// <summary>The arguments after the first say where the offer was taken, and make no difference to the grant.</summary>
@@ -69,6 +74,16 @@ public sealed partial class ShopController : Singleton<ShopController>
     void InitShop()
     {
         LoadFirstBuys();
+        UpdateCardPacks();
+    }
+
+    void UpdateCardPacks()
+    {
+        foreach (var button in cardPacks)
+        {
+            if (RowOf(button.productId) is { items: [var first, ..] })
+                button.Node.FindAbove<UICardPack>()?.SetText(first.amount, Terms.Free);
+        }
     }
 
     CatProduct? RowOf(ProductId productId) => catProducts.FirstOrDefault(row => row.productID == productId);
@@ -97,6 +112,7 @@ public sealed partial class ShopController : Singleton<ShopController>
             lines.Add(new($"{item.eItem}", item.amount));
         }
         OnPurchaseComplete.Raise();
+        PopupIAPPackPurchased.instance.OnPurchased(productId.IsTicketPack, productId.ComesInChest, lines, productId);
         Play(SoundID.SFX_BUY_IAP);
         DataMgr.Instance.SaveGameData_Tivan();
         Announce(productId);

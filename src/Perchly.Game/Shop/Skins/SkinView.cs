@@ -1,0 +1,76 @@
+namespace Perchly;
+
+/// <summary>Any skin as a thumbnail: a live cat, the end of a branch against the sky, or a theme in a frame.</summary>
+public sealed class SkinView : Component
+{
+    const float FrameWidth = 4, BranchTilt = 18;
+
+    /// <summary>The length of a branch, as a multiple of the view's width. Its bare root is cropped away.</summary>
+    public const float BranchLength = 1.85f;
+
+    public required RigView Cat { get; init; }
+    public required Node Frame { get; init; }
+    public required Image Branch { get; init; }
+    public required Image Theme { get; init; }
+
+    public static SkinView Build(float width, float height) =>
+        Group(
+            // This mask crops nothing; it spares a list the drawing of cats that are out of view.
+            Make(new Mask(), Make(new RigView(Rigs.Cat) { BlendTime = 0.1f }).Sized(height * 1.1f).Hidden().As(out var cat))
+                .Stretched(new Insets(0, -height / 2, 0, -height / 2)),
+            Window(
+                Make(new Image(Art.Themes.Theme0Default) { Fit = ImageFit.Cover }).Stretched().Hidden().As(out var theme),
+                Group(Image(Art.Branches.Branch0Default, width * BranchLength).At(Anchor.Right, width / 2).As(out var branch))
+                    .Rotated(BranchTilt))
+            .Stretched().Hidden().As(out var frame))
+        .Sized(width, height).Named("Skin").Into(new SkinView { Cat = cat, Frame = frame, Branch = branch, Theme = theme });
+
+    /// <summary>An outlined patch of sky that crops what it holds.</summary>
+    public static Node Window(params Node[] view) =>
+        Make(new Image { Color = Palette.Cocoa, CornerRadius = Space.Medium },
+            Make(new Mask { CornerRadius = Space.Medium - FrameWidth }, view)
+                .With(new Image { Color = Palette.Sky, CornerRadius = Space.Medium - FrameWidth }).Stretched(FrameWidth));
+
+    public void Show(BaseSkinSO skin, bool isCheering = false)
+    {
+        Cat.SetActive(skin is CatSkinSO);
+        Frame.IsActive = skin is SpriteSkinSO;
+        if (skin is CatSkinSO cat)
+        {
+            var pose = isCheering ? cat.ThumbnailChoose : cat.ThumbnailUnChoose;
+            Cat.Skin = pose.Skin;
+            if (Cat.Playing()?.Clip != pose.Rig.Clips[pose.Clip])
+                Cat.Play(pose.Clip, loop: true);
+        }
+        else if (skin is SpriteSkinSO sprite)
+        {
+            var (shown, hidden) = skin.Type == GameDefine.SkinType.branch ? (Branch, Theme) : (Theme, Branch);
+            shown.Picture = sprite.Thumbnail;
+            shown.SetActive(true);
+            hidden.SetActive(false);
+        }
+    }
+}
+
+/// <summary>Paints the thumbnails off the main thread when the shop first opens, so that no list stutters over them.</summary>
+public sealed class SkinWarmUp : Component
+{
+    protected override void WhenCreated()
+    {
+        if (Renderer.PixelScale is not { } scale)
+            return;
+
+        var player = DataMgr.Instance.PlayerData;
+        var costumes = player.CatInventory.inventory.Select(cat => cat.RigSkin).ToList();
+        _ = RasterCache.Shared.WarmUp(costumes.SelectMany(skin => Rigs.Cat.Dressed(skin).Parts).Select(part => part.Artwork), scale);
+        Paint(player.BranchInventory, SkinCardLayout.Thumbnail.X * SkinView.BranchLength, scale);
+        Paint(player.ThemeInventory, SkinCardLayout.Thumbnail.X, scale);
+    }
+
+    static void Paint(InventorySO skins, float width, float scale)
+    {
+        var pictures = skins.inventory.Select(skin => skin.Thumbnail).ToList();
+        var zoom = RasterCache.Quantise(width / pictures[0].Size.X);
+        _ = RasterCache.Shared.WarmUp(pictures.Select(picture => picture.Artwork), scale * zoom);
+    }
+}
