@@ -8,9 +8,9 @@ sealed class ShopPages : IGalleryArea
     public IEnumerable<GalleryPage> Pages =>
     [
         InShop("shop-tickets"),
-        InShop("shop-bundles", game => game.Find<ShopTab>().contentSinglePack?.JumpTo(1120)),
+        InShop("shop-bundles", game => game.Find<ScrollView>().JumpTo(1120)),
         InShop("shop-coins", _ => ShopTabMgr.Instance.OpenDealShortcut(isTicket: false)),
-        InShop("shop-no-ads", game => game.Find<ShopTab>().contentSinglePack?.NormalizedPosition = 0),
+        InShop("shop-no-ads", game => game.Find<ScrollView>().NormalizedPosition = 0),
         InShop("shop-boosters", Taps("BoosterSwitch")),
         InShop("shop-cats", Taps("CatTab")),
         InShop("shop-branches", Taps("BranchTab")),
