@@ -1,3 +1,4 @@
+using Velto;
 using static Perchly.ProductId;
 
 namespace Perchly.Tests;
