@@ -12,7 +12,9 @@ public sealed class ShopScreenTests : ShopTest
         skin.SaleStatus.SalePercentage = 30;
         var left = 1000 - skin.Price * 7 / 10;
         OpenShop("BranchTab", button);
-        Assert.True(Game.Shows("Congratulations!") && Game.Shows("Owned"));
+        Assert.True(Game.Shows("Congratulations!"));
+        Game.Tap("OK");
+        Assert.True(Game.Shows("Owned"));
 
         UIPreviewShop.Instance.Buy();
         CrashAndRelaunch();
@@ -91,7 +93,8 @@ public sealed class ShopScreenTests : ShopTest
     {
         LaunchAtHome(coins: 1250);
         var undos = Player.BoosterUndoData.UsageNumber;
-        OpenShop("BoosterSwitch", "lives pack");
+        OpenShop("BoosterSwitch");
+        Game.FindAll<BoosterShopItem>().Single(card => card.Data == Player.BoosterLivesData).BuyBooster();
         Assert.Equal(1250, Player.CurrentCoin);
         Assert.True(Game.Shows("x3 Extra Branches") && Game.Shows("x3 Undo") && Game.Shows("17%"));
 

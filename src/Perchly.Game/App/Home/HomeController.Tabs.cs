@@ -62,7 +62,7 @@ public sealed partial class HomeController
 
     public void ClickMoreCoinOrTicket(string name) => OnCurrencyShopRequested.Raise(name);
 
-    public void ShowShop() => OnShopRequested.Raise(true);
+    public void ShowShop() => SelectTab(ETabInHome.shop, isFirst: true);
 
     public void ComingSoon() => IngameNotify.OnThrowComingSoonInHome.Raise();
 

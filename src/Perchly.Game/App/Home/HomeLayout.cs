@@ -52,8 +52,8 @@ public static partial class HomeLayout
 
     static Node TabPanel(ETabInHome tab)
     {
-        // Home shows the tree, and the shop and the collection have backgrounds of their own.
-        var backdrop = tab is ETabInHome.leaderboard or ETabInHome.area ? Backdrop(Art.Home.TabBackground).Node : Group();
+        // Home shows the tree, and the collection has a background of its own.
+        var backdrop = tab is ETabInHome.home or ETabInHome.cat_collection ? Group() : Backdrop(Art.Home.TabBackground).Node;
         return Group(backdrop, Stack(HomeSlots.Panel(tab).Fill()).Stretched(new Insets(Bottom: TabBarHeight)))
             .Named($"Panel {tab}").Stretched().Hidden();
     }

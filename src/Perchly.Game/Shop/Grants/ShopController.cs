@@ -44,7 +44,8 @@ public sealed partial class ShopController : Singleton<ShopController>
 
     public void EnableNoAds()
     {
-        AdsManager.NoAds = true;
+        Kernel.Resolve<AdsManager>()?.EnableNoAds();
+        BannerHeightLoad.instance?.SetHeightDefault();
         Kernel.Resolve<AdsManager>()?.EnableNoAds();
         Log.Info("tivan: EnableNoAds");
     }

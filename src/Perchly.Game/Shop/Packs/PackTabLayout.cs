@@ -6,7 +6,7 @@ namespace Perchly;
 public static class PackTabLayout
 {
     const int VideoCoins = 100, VideoTickets = 1;
-    const float HeapHeight = 132, BundleHeight = 216, VideoHeight = 140, RewardSide = 60;
+    const float HeapHeight = 132, BundleHeight = 216, VideoHeight = 140, RewardSide = 54;
 
     static readonly Bundle[] Bundles =
     [
@@ -56,7 +56,7 @@ public static class PackTabLayout
 
     /// <summary>A heap over its amount and its button, as the small shop shows it too.</summary>
     public static Node HeapCard(Picture card, Image heap, Label amount, Button buy) =>
-        Card(card, Stack(heap, amount.At(Anchor.Bottom)).Padded(new Insets(Bottom: Space.Medium)), buy.Fill())
+        Card(card, Stack(heap, amount.At(Anchor.Bottom)).Padded(new Insets(Bottom: Space.Large)), buy.Fill())
             .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Medium));
 
     static Node Heading(Term title, Picture ribbon) => Stack(Ribbon(title, ribbon, 540).Scaled(0.8f)).Height(92);
@@ -93,16 +93,19 @@ public static class PackTabLayout
 
     static Node BundleCard(Bundle bundle) =>
         Strip(bundle.Card, BundleHeight,
-            Image(bundle.Picture, width: 190),
+            Stack(Image(bundle.Picture, width: 190), Coins(bundle.Id).At(Anchor.Bottom)).Padded(new Insets(Bottom: Space.Medium)),
             Column(Space.Tiny,
                 Row(Space.Small, Line(bundle.Name, TextStyle.Number, TextAlign.Left).Grow(), Buy(bundle.Id)).Fill(),
-                Contents(CatProduct.ItemsOf(bundle.Id)))
+                Contents(CatProduct.ItemsOf(bundle.Id).Where(item => item.eItem != EItem.coin)))
             .Grow())
         .Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Medium));
 
-    static Node Contents(IReadOnlyList<Item> items) =>
+    static IconPart Coins(ProductId id) =>
+        Amount(Art.Icons.Coin, RewardPictures.Grouped(CatProduct.ItemsOf(id).Sum(item => item.eItem == EItem.coin ? item.amount : 0)));
+
+    static Node Contents(IEnumerable<Item> items) =>
         Row(Space.None, Each(items, item => Stack(RewardPictures.Build(item, RewardSide)).Grow()))
-            .Padded(Space.Small, Space.Tiny).With(new Image { Color = Color.White.WithAlpha(0.6f), CornerRadius = Space.Medium })
+            .Padded(Space.Tiny, Space.Small).With(new Image { Color = Color.White.WithAlpha(0.6f), CornerRadius = Space.Medium })
             .Fill();
 
     static RowLayout Strip(Picture card, float height, params Node[] content) =>

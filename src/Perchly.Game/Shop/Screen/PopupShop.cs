@@ -13,9 +13,8 @@ public sealed class PopupShop : Component
     public required Node OverlayPanel { get; init; }
     public required ShopTabMgr tabs { get; init; }
 
-    /// <summary>The icons of the shop's own bars, and the heap that a video's coins fly from.</summary>
+    /// <summary>Where the coins of a video fly to, and from.</summary>
     public required Node coinBar { get; init; }
-    public required Node ticketBar { get; init; }
     public required Node videoCoins { get; init; }
 
     public void Show(bool isTicket)
@@ -44,10 +43,8 @@ public sealed class PopupShop : Component
         Listen(ExtraGameController.OnHideHomeBot, Hide);
     }
 
-    protected override void WhenStarted()
-    {
+    protected override void WhenStarted() =>
         (UICoinMgr.Instance.shopCoinFishPos, UICoinMgr.Instance.shopCoinBarPos) = (videoCoins, coinBar);
-    }
 
     void OpenFromHome(bool isTicket)
     {

@@ -19,17 +19,20 @@ public static class ShopLayout
             SkinTab("ThemeTab", Art.Icons.Theme, EShopTabName.tab_theme, skinPages[2], player.ThemeInventory.inventory),
         ];
 
+        var (coins, tickets) = (CurrencyBarLayout.Coins().Named("ShopCoins"), CurrencyBarLayout.Tickets().Named("ShopTickets"));
+        coins.Icon.With(new FlightTarget(TargetType.shop_board_coin));
+        tickets.Icon.With(new FlightTarget(TargetType.shop_board_ticket));
+
         return Group(
             (Depth.TabPanels + 1).Canvas("Shop",
-                Backdrop(Art.Home.TabBackground),
                 Stall(Column(-Space.Tiny,
                     Row(Space.Tiny, Each(tabs, tab => tab.Grow())).Padded(Space.Large, 0).Fill().As(out var tabBar),
                     Make(new Image(Art.Ui.Panel), packs.Hidden(), skins.Hidden()).Grow().Fill().Named("Stall"))),
                 Make(new Image(Art.Shop.Awning)).Sized(Art.Shop.Awning.Size.X, AwningHeight).At(Anchor.Top),
                 Row(Space.Medium,
                     Line("", TextStyle.Title, TextAlign.Left).Grow().Named("ShopTitle").As(out var title),
-                    CurrencyBarLayout.Coins().Named("ShopCoins").As(out var coins),
-                    CurrencyBarLayout.Tickets().Named("ShopTickets").As(out var tickets))
+                    coins,
+                    tickets)
                 .Padded(Space.Medium, 0).Sized(StallWidth, BarHeight).At(Anchor.Top))
             .With(new UIShopItemController(), new SkinWarmUp()).Hidden().As(out var overlay),
             PopupShopCoinAndTicketLayout.Build(),
@@ -41,7 +44,6 @@ public static class ShopLayout
                 OverlayPanel = overlay,
                 tabs = tabBar.Into(new ShopTabMgr { tabs = tabs, titleTab = title, skinSide = skins }),
                 coinBar = coins.Icon,
-                ticketBar = tickets.Icon,
                 videoCoins = packParts.VideoCoins,
             }))
         .Named("Shop area");
@@ -50,7 +52,7 @@ public static class ShopLayout
     /// <summary>The room between the awning and the home screen's tab bar. On a wide screen it keeps its width.</summary>
     static Node Stall(Node content)
     {
-        content.Stretched(new Insets(Top: AwningHeight, Bottom: HomeLayout.TabBarHeight + Space.Tiny));
+        content.Stretched(new Insets(Top: AwningHeight - Space.Small, Bottom: HomeLayout.TabBarHeight));
         (content.AnchorMin, content.AnchorMax) = (Anchor.Bottom.ToPoint(), Anchor.Top.ToPoint());
         return content.Width(StallWidth);
     }

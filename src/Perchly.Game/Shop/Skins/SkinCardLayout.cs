@@ -3,8 +3,8 @@ namespace Perchly;
 /// <summary>The skin cards: a thumbnail over a foot that holds the card's state.</summary>
 public static class SkinCardLayout
 {
-    public static readonly Vector2 Size = new(186, 226);
-    public static readonly Vector2 Thumbnail = new(158, 132);
+    public static readonly Vector2 Size = new(186, 218);
+    public static readonly Vector2 Thumbnail = new(158, 126);
 
     static readonly ButtonSize FootSize = ButtonSize.Small with { Height = 62, TextSize = 26, IconSize = 34, Padding = Space.Small };
 

@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>The three skin tabs: one preview and one switch, over a sideways list for each side of each tab.</summary>
 public static class SkinTabsLayout
 {
-    const float WindowWidth = 320, SeatPitch = 80, ArrowSide = 56;
+    const float WindowWidth = 320, SeatPitch = 80, ArrowSide = 56, StoryHeight = 100;
 
     /// <summary>The point of a branch's picture that the middle cat sits on.</summary>
     static readonly Vector2 Seat = new(406, 40);
@@ -24,7 +24,7 @@ public static class SkinTabsLayout
                 ToggleShop.Build(Terms.Tab_Shop, Terms.Inventory, shops, owned).Named("InventorySwitch")
                     .Holding(AlertDot().With(new NotifyNewItem())),
                 Group(pages).Height(ListHeight).Fill())
-            .Padded(new Insets(Space.Medium, Space.Medium + Space.Tiny, Space.Medium, Space.Large)).Stretched().Named("Skin pages");
+            .Padded(new Insets(Space.Medium, Space.Medium + Space.Tiny, Space.Medium, 40)).Stretched().Named("Skin pages");
     }
 
     static ShopPanel ShopPage(ShopPanel.ETab tab, IReadOnlyList<BaseSkinSO> skins) =>
@@ -66,7 +66,7 @@ public static class SkinTabsLayout
                 .Fill(),
                 Row(Space.Medium).As(out var cards),
                 VideoButton(Terms.Shop_New_deals, ButtonSize.Small).Named("NewDeals").As(out var reset))
-            .Stretched();
+            .Stretched(-Space.Small);
         strip = new(panel, title, time.Label, reset, cards, SkinCardLayout.OnDeal);
         return panel;
     }
@@ -74,9 +74,9 @@ public static class SkinTabsLayout
     static UIPreviewShop Preview() =>
         Row(Space.Medium,
             Scene().Width(WindowWidth).Fill().As(out var scene),
-            Column(Space.Small,
+            Column(Space.Tiny,
                 Line("", TextStyle.Heading).Fill().Named("SkinName").As(out var title),
-                Label("", TextStyle.Body.Sized(26)).Height(150).Fill().As(out var story),
+                Label("", TextStyle.Body.Sized(24)).Height(StoryHeight).Fill().As(out var story),
                 Stack(
                     PriceButton(Art.Icons.Coin, "").Named("BuySkin").Holding(ListPrice().As(out var price)).As(out var buy),
                     Button(Terms.Use).Named("UseSkin").As(out var use),

@@ -3,10 +3,10 @@ namespace Perchly;
 /// <summary>Any skin as a thumbnail: a live cat, the end of a branch against the sky, or a theme in a frame.</summary>
 public sealed class SkinView : Component
 {
-    const float FrameWidth = 4, BranchTilt = 18;
+    const float FrameWidth = 4, BranchTilt = 22, CatSize = 1.25f;
 
     /// <summary>The length of a branch, as a multiple of the view's width. Its bare root is cropped away.</summary>
-    public const float BranchLength = 1.85f;
+    public const float BranchLength = 2.3f;
 
     public required RigView Cat { get; init; }
     public required Node Frame { get; init; }
@@ -16,11 +16,13 @@ public sealed class SkinView : Component
     public static SkinView Build(float width, float height) =>
         Group(
             // This mask crops nothing; it spares a list the drawing of cats that are out of view.
-            Make(new Mask(), Make(new RigView(Rigs.Cat) { BlendTime = 0.1f }).Sized(height * 1.1f).Hidden().As(out var cat))
+            Make(new Mask(), Make(new RigView(Rigs.Cat) { BlendTime = 0.1f })
+                    .Sized(height * CatSize).CenteredOn(Anchor.Center, y: -height / 10).Hidden().As(out var cat))
                 .Stretched(new Insets(0, -height / 2, 0, -height / 2)),
             Window(
-                Make(new Image(Art.Themes.Theme0Default) { Fit = ImageFit.Cover }).Stretched().Hidden().As(out var theme),
-                Group(Image(Art.Branches.Branch0Default, width * BranchLength).At(Anchor.Right, width / 2).As(out var branch))
+                // The middle of a theme is empty sky, so it is the ground that shows.
+                Image(Art.Themes.Theme0Default, width).At(Anchor.Bottom, y: -height / 16).Hidden().As(out var theme),
+                Group(Image(Art.Branches.Branch0Default, width * BranchLength).At(Anchor.Right, width * 0.54f).As(out var branch))
                     .Rotated(BranchTilt))
             .Stretched().Hidden().As(out var frame))
         .Sized(width, height).Named("Skin").Into(new SkinView { Cat = cat, Frame = frame, Branch = branch, Theme = theme });
