@@ -16,6 +16,7 @@ public abstract class NewSkinBadge : Component
         Listen(BaseSkinSO.OnMarkAsSeen, CheckNewItem);
         Listen(BaseSkinSO.OnMarkAsBought, CheckNewItem);
         Listen(BaseSkinSO.OnJustBought, _ => CheckNewItem());
+        Listen(PopupComplete.OnSkinUnlockedInShop, CheckNewItem);
 
         // Gifts and the skins of packs arrive unannounced.
         Listen(PopupShop.OnShopShowed, CheckNewItem);
