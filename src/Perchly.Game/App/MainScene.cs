@@ -14,7 +14,6 @@ public static class MainScene
             ChallengeLayout.Build(bars),
             DialogsLayout.Build(out var rating),
             PopupLayerLayout.Build(rating),
-            PopupLayerLayout.Build(),
             ShopLayout.Build(),
             FlyingIconsLayout.Build(),
             FlightsLayout.Build(),
