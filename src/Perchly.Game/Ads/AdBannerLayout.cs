@@ -17,16 +17,22 @@ public static class AdBannerLayout
             .Into(new AdBanner { NextSpot = nextSpot, Face = face, Cat = cat, Tip = tip });
     }
 
+    /// <summary>The cat's face, in a little window on the sky.</summary>
+    static Node Portrait(RigView cat) =>
+        Make(new Image { Color = Palette.Sky, CornerRadius = Space.Medium },
+            Make(new Mask { CornerRadius = Space.Medium }, cat.Scaled(0.8f).CenteredOn(Anchor.Center, y: -56)).Stretched())
+        .Sized(92, 68);
+
     static Node Strip(RigView cat, Label tip, out Node face) =>
         Row(Space.Small,
-                face = Row(Space.Tiny, cat.Sized(72, 84), tip.Grow()).Grow(),
+                face = Row(Space.Tiny, Portrait(cat), tip.Grow()).Grow(),
                 AdScreenLayout.Mark())
             .Padded(new Insets(Space.Small, 0, Space.Medium, Space.Tiny)).Backed(Art.Ui.CardCream)
             .Sized(BannerWidth, BannerHeight - Space.Tiny);
 
     static Node Rectangle(RigView cat, Label tip, out Node face) =>
         Stack(
-                face = Column(Space.None, cat.Sized(96, 112), tip.Fill()).Fill(),
+                face = Column(Space.Small, Portrait(cat), tip.Fill()).Fill(),
                 AdScreenLayout.Mark().At(Anchor.TopLeft, Space.Small, -Space.Small))
             .Padded(Space.Medium, Space.Small).Backed(Art.Ui.CardCream).Sized(RectangleWidth, RectangleHeight);
 }

@@ -7,12 +7,9 @@ public static class AdOverlayLayout
         Depth.AdOverlay.Canvas("AdOverlay",
                 Group(
                     Dimmer(),
-                    Group(
-                        Rays(620, Palette.Cream.WithAlpha(0.5f)),
-                        Glow(460),
-                        Make(new RigView(Rigs.Cat) { UsesRealTime = true }).CenteredOn(Anchor.Center, y: -90).As(out var cat))
-                    .CenteredOn(Anchor.Center, y: 110),
-                    Ribbon(Terms.ad_break, Art.Ui.RibbonBlue).CenteredOn(Anchor.Center, y: -130))
+                    Group(Rays(720), Glow(480)).CenteredOn(Anchor.Center, y: 90),
+                    Make(new RigView(Rigs.Cat) { UsesRealTime = true }).CenteredOn(Anchor.Center, y: -30).As(out var cat),
+                    Ribbon(Terms.ad_break, Art.Ui.RibbonBlue).CenteredOn(Anchor.Center, y: -76))
                 .Stretched().With(new LoadingAds { skeletonGraphic = cat }))
             .With(new LoadingTransition());
 }

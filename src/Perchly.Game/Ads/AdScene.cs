@@ -2,7 +2,7 @@ using static Perchly.AudioManager;
 
 namespace Perchly;
 
-/// <summary>Acts out an <see cref="AdSpot"/> again and again, in real time, since the game's clock stands still under an ad.</summary>
+/// <summary>Acts out an <see cref="AdSpot"/> again and again, in real time: game time stands still under an ad.</summary>
 public sealed class AdScene(AdSpot spot) : Component
 {
     const float SeatGap = 80, FirstSeatX = -165, BranchY = 85, BranchX = -132, BranchDrop = 15;
@@ -58,7 +58,10 @@ public sealed class AdScene(AdSpot spot) : Component
         var lower = spot.To.Select((kind, index) => Seat(kind, LowerSeat(index))).ToArray();
         var hoppers = upper.TakeLast(AdSpot.Seats - lower.Length).Reverse().ToArray();
         var others = upper[..^hoppers.Length];
-        var prop = spot.Prop is { } picture ? hoppers[0].Node.Add(Icon(picture, PropSize).CenteredOn(Anchor.Center, y: PropY).Node) : null;
+        if (spot.Prop is { } picture)
+            hoppers[0].Holding(Icon(picture, PropSize).CenteredOn(Anchor.Center, y: PropY));
+        if (spot.IsOneCaged)
+            others[^1].Holding(Make(new RigView(Rigs.Cage, "golden"))).Play("sad", loop: true);
         if (spot.OthersSleep)
             PlayAll(others, "sleep");
         yield return Wait.RealSeconds(0.9f);
@@ -78,7 +81,7 @@ public sealed class AdScene(AdSpot spot) : Component
         PlayAll([.. lower, .. hoppers], "Cheer");
         PlayAll(others, "wave");
         Sparkle();
-        if (prop is not null)
+        foreach (var prop in upper.SelectMany(cat => cat.Node.Children))
             PopAway(prop);
         yield return Wait.RealSeconds(3.6f);
 

@@ -21,7 +21,7 @@ public static class AdScreenLayout
 
         return Depth.Ads.Canvas("AdScreen",
                 Backdrop(Art.Themes.Theme0Default),
-                AdScene.Build(spot).Scaled(SceneScale).CenteredOn(Anchor.Center, y: 130),
+                AdScene.Build(spot).Scaled(SceneScale).CenteredOn(Anchor.Center, y: isVideo ? 95 : 65),
                 Column(Space.Large, Dialog(spot.Title, Label(spot.Tip)).WithHeader(Art.Ui.RibbonBlue), reward)
                     .At(Anchor.Bottom, y: isVideo ? Space.Large : 2 * Space.Huge),
                 Mark().At(Anchor.TopLeft, Space.Large, -Space.Large),

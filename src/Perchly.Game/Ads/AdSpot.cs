@@ -14,7 +14,7 @@ public sealed record AdSpot(Term Title, Term Tip, string From, string To)
         new(Terms.ad_nap_title, Terms.ad_nap_tip, "3327", "777") { Prop = Art.Icons.Alarm, OthersSleep = true },
         new(Terms.ad_room_title, Terms.ad_room_tip, "88", "88"),
         new(Terms.ad_bomb_title, Terms.ad_bomb_tip, "5599", "99") { Prop = Art.Icons.Bomb },
-        new(Terms.ad_key_title, Terms.ad_key_tip, "164", "444") { Prop = Art.Icons.Key },
+        new(Terms.ad_key_title, Terms.ad_key_tip, "614", "444") { Prop = Art.Icons.Key, IsOneCaged = true },
     ];
 
     /// <summary>Carried by the first cat to hop.</summary>
@@ -22,6 +22,9 @@ public sealed record AdSpot(Term Title, Term Tip, string From, string To)
 
     /// <summary>Whether the cats that stay behind sleep until the branch below is full.</summary>
     public bool OthersSleep { get; init; }
+
+    /// <summary>Whether the last cat to stay behind sits in a cage until then.</summary>
+    public bool IsOneCaged { get; init; }
 
     public static string SkinOf(char kind) => $"c{kind}_1";
 }

@@ -3,10 +3,17 @@ namespace Perchly;
 /// <summary>The question of consent. Its two answers look alike, so that neither is pushed.</summary>
 public static class ConsentFormLayout
 {
+    const float PerchY = -50;
+
     public static AdView Build(Action<bool> answered)
     {
         var dialog = Dialog(Terms.consent_title,
-                Row(Space.Small, Waver("c3_1", flipped: false), Icon(Art.Icons.Shield, IconSize.Huge), Waver("c7_1", flipped: true)),
+                Group(
+                    Image(Art.Branches.Branch0Default, width: DialogContentWidth).CenteredOn(Anchor.Center, y: PerchY - 15),
+                    Icon(Art.Icons.Shield, IconSize.Huge).CenteredOn(Anchor.Center, y: PerchY + IconSize.Huge / 2),
+                    Waver("c3_1", x: -165),
+                    Waver("c7_1", x: 165))
+                .Sized(DialogContentWidth, 250),
                 Label(Terms.consent_question),
                 Label(Terms.consent_note, TextStyle.Note),
                 Row(Space.Medium,
@@ -18,6 +25,7 @@ public static class ConsentFormLayout
         return Depth.Ads.Canvas("ConsentForm", Dimmer(), dialog).Into(new AdView());
     }
 
-    static RigView Waver(string skin, bool flipped) =>
-        Make(new RigView(Rigs.Cat, skin) { StartingClip = "wave", FlipX = flipped }).Sized(170, 210);
+    static RigView Waver(string skin, float x) =>
+        Make(new RigView(Rigs.Cat, skin) { StartingClip = "wave", FlipX = x > 0 })
+            .Scaled(1.4f).CenteredOn(Anchor.Center, x, PerchY);
 }

@@ -7,7 +7,7 @@ sealed class AdPages : IGalleryArea
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        .. AdSpot.All.Select((_, day) => Video($"ads-video-{day + 1}", day, seconds: 1.2 + 0.35 * day)),
+        .. AdSpot.All.Select((_, day) => Video($"ads-video-{day + 1}", day, seconds: day % 2 == 0 ? 3.2 : 1.85)),
         Video("ads-video-earned", day: 0, seconds: 5.5),
         Interstitial("ads-overlay", seconds: 1),
         Interstitial("ads-interstitial", seconds: 2.5),
@@ -19,7 +19,10 @@ sealed class AdPages : IGalleryArea
             Kernel.Resolve<AdsManager>()?.SwitchBanner(toNative: true);
             game.Wait(1);
         }) with { Prepare = files => files.SetRemoteConfig(new { load_native_ads = true }) },
-        new("ads-consent", game => game.Wait(1.6)) { Prepare = files => files.SetSettings(new { ads = new { consentRequired = true } }) },
+        new("ads-consent", game => game.Wait(1.6))
+        {
+            Prepare = files => files.SetSettings(new { ads = new { consentRequired = true } }),
+        },
     ];
 
     static GalleryPage Video(string name, int day, double seconds) => Page(name, day, game =>

@@ -1,0 +1,91 @@
+using Perchly.Tools;
+using Velto;
+
+namespace Perchly.Tests;
+
+public sealed class BannerTests : AdsTest
+{
+    float RoomHeight => Game.Find<BannerHeightLoad>().Node.Parent?.Size.Y ?? -1;
+
+    [Fact]
+    public void The_banner_is_for_the_board_alone_and_leaves_with_its_room_when_ads_are_off()
+    {
+        Launch(new DriveOptions { Profile = new() });
+        Game.WaitUntil(() => Ads.IsBannerShowing);
+        Assert.False(Game.CanTap("AdBanner"));
+        Game.WaitFor("Play");
+        Game.Wait(1);
+        Assert.False(Ads.IsBannerShowing);
+
+        Game.StartLevel();
+        Assert.Equal((true, 96, 96), (Game.CanTap("AdBanner"), RoomHeight, Game.Find<BannerHeightLoad>().Node.Size.Y));
+
+        ShopController.Instance.EnableNoAds();
+        Game.Wait(1);
+        Assert.Equal((false, 0), (Game.Shows("AdBanner"), RoomHeight));
+
+        Ads.DisableNoAds();
+        Game.Wait(2);
+        Assert.Equal((true, 96), (Game.CanTap("AdBanner"), RoomHeight));
+
+        PopupMgr.Instance.ShowWin();
+        Game.Wait(1);
+        Assert.False(Game.CanTap("AdBanner"));
+    }
+
+    [Fact]
+    public void The_report_is_true_exactly_while_the_banner_is_up()
+    {
+        Start(new { load_native_ads = true });
+        List<bool> reports = [];
+        Ads.onBannerShow.Action += reports.Add;
+
+        Ads.ShowBanner();
+        Ads.SwitchBanner(toNative: true);
+        Ads.SwitchBanner(toNative: false);
+        Ads.DestroyBanner();
+        Ads.ShowBanner();
+        Kernel.LogFinishTutorial(-1);
+        Game.Wait(1);
+
+        Assert.Equal([true, false, true, false, false, true], reports);
+    }
+
+    [Fact]
+    public void A_tapped_banner_opens_and_keeps_interstitials_away_until_after_its_close()
+    {
+        Start();
+        Game.Tap("AdBanner");
+        Game.Wait(1);
+        Game.CloseAd();
+
+        Game.Wait(4);
+        Assert.Equal((false, true), (AskInterstitial(), Game.CanTap("AdBanner")));
+        Game.Wait(2);
+        Assert.True(AskInterstitial());
+    }
+
+    [Fact]
+    public void Layouts_follow_the_switch_and_an_offset_applies_once()
+    {
+        Node shifted = new(), viewport = new(), moved = new(), hidden = new(), doomed = new();
+        Start(extra: () => Depth.HomeBars.Canvas("Screen",
+            shifted.With(new AnchoredOffsetOnNoAdsPurchased { offset = new(0, -50) }),
+            viewport.Stretched().With(new ViewportCheckNoAdsPurchased()),
+            moved.With(new RePositionCheckNoAdsPurchased { posY_Ads = 100, posY_NoAds = 4 }),
+            hidden.With(new HideOnNoAdsPurchased()),
+            doomed.With(new DestroyOnNoAdsPurchased())));
+        Assert.Equal((0, 1260, 100, true, false), State());
+
+        AdsManager.NoAds = true;
+        ShopController.OnNoAdsPurchased.Raise();
+        ShopController.OnNoAdsPurchased.Raise();
+
+        Assert.Equal((-50, 1410, 4, false, true), State());
+        Assert.Equal(Camera.Height / 2, viewport.WorldRect.Max.Y, 3);
+
+        (float, float, float, bool, bool) State() => (
+            shifted.AnchoredPosition.Y, MathF.Round(viewport.Size.Y), moved.AnchoredPosition.Y, hidden.IsActive,
+            doomed.IsDestroyed);
+    }
+}
