@@ -14,7 +14,7 @@ public sealed record AdSpot(Term Title, Term Tip, string From, string To)
         new(Terms.ad_nap_title, Terms.ad_nap_tip, "3327", "777") { Prop = Art.Icons.Alarm, OthersSleep = true },
         new(Terms.ad_room_title, Terms.ad_room_tip, "88", "88"),
         new(Terms.ad_bomb_title, Terms.ad_bomb_tip, "5599", "99") { Prop = Art.Icons.Bomb },
-        new(Terms.ad_key_title, Terms.ad_key_tip, "614", "444") { Prop = Art.Icons.Key, IsOneCaged = true },
+        new(Terms.ad_key_title, Terms.ad_key_tip, "374", "444") { Prop = Art.Icons.Key, IsOneCaged = true },
     ];
 
     /// <summary>Carried by the first cat to hop.</summary>

@@ -1,5 +1,6 @@
 using Perchly.Tools;
 using Velto;
+using static Perchly.Engine.Layouts;
 
 namespace Perchly.Tests;
 
@@ -63,6 +64,21 @@ public sealed class BannerTests : AdsTest
         Assert.Equal((false, true), (AskInterstitial(), Game.CanTap("AdBanner")));
         Game.Wait(2);
         Assert.True(AskInterstitial());
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("de-DE")]
+    public void Every_tip_stays_inside_the_banner(string language)
+    {
+        Show(() => Group(Each(AdSpot.All, spot => AdBannerLayout.Build(AdFormat.Banner, () => spot, () => { }))),
+            new DriveOptions { Language = language });
+        Game.Step();
+
+        Assert.All(Game.FindAll<AdBanner>(), banner =>
+            Assert.InRange(banner.Tip.PreferredHeight(banner.Tip.Node.Size.X), 24, AdBannerLayout.BannerHeight - Space.Medium));
     }
 
     [Fact]

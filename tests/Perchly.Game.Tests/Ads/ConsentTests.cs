@@ -22,7 +22,8 @@ public sealed class ConsentTests : AdsTest
         Game.WaitForVideo();
         Assert.Equal((consents, true), (AdmobConsentHelper.CanShowAds(), AdmobConsentHelper.IsGDPR()));
 
-        Start();
+        Game.Relaunch();
+        Game.Wait(3);
         Assert.Equal((false, true), (Game.Shows("ConsentForm"), Ads.IsVideoAdsReady));
         Assert.All(["cmp_impression", "confirm_consent", report, "gdpr_status"], name => Assert.Single(Files.Events(name)));
     }
@@ -55,7 +56,8 @@ public sealed class ConsentTests : AdsTest
         Game.Tap("AcceptConsent");
         Game.WaitForVideo();
 
-        Start();
+        Game.Relaunch();
+        Game.Wait(3);
 
         Assert.True(Game.CanTap("AcceptConsent"));
     }
