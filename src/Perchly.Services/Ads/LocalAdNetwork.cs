@@ -11,7 +11,8 @@ public sealed class LocalAdNetwork(AdSettings settings) : IAdNetwork
 
     public LocalCall Start { get; } = new();
 
-    public LocalCall Loads { get; } = new() { DelaySeconds = 0.2f, Outcome = settings.FailLoads ? Outcome.Fail : Outcome.Succeed };
+    public LocalCall Loads { get; } =
+        new() { DelaySeconds = 0.2f, Outcome = settings.FailLoads ? Outcome.Fail : Outcome.Succeed };
 
     public bool FailsShows { get; set; } = settings.FailShows;
 

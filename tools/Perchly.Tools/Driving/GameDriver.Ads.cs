@@ -28,7 +28,7 @@ public sealed partial class GameDriver
         Step(FramesToAnswer);
     }
 
-    /// <summary>Closes the ad that is up or on its way as soon as it can be. For a video, that is too early for a reward.</summary>
+    /// <summary>Closes the ad that is up or on its way as soon as it can be. A video then pays nothing.</summary>
     public void CloseAd()
     {
         WaitUntil(() => Services.Ads.Playing is { CanClose: true } && CanTap(AdCloseButton), what: "an ad that can be closed");

@@ -48,7 +48,7 @@ public sealed partial class Preload : Component
         SceneMgr.Instance.ActivateScene(load);
     }
 
-    /// <summary>Hides each banner that shows during loading. The loading picture covers it anyway, so nothing needs this.</summary>
+    /// <summary>Hides each banner that shows during loading. Optional: the loading picture covers it anyway.</summary>
     public void OnKernelLoaded()
     {
         var ads = Kernel.Resolve<AdsManager>();

@@ -1,6 +1,6 @@
 namespace Velto;
 
-/// <summary>The steps of asking for consent: update, load the form, show it if required, and load it again for the answer.</summary>
+/// <summary>Asks for consent: updates, loads the form, shows it if required, and loads it again for the answer.</summary>
 sealed class ConsentFlow
 {
     const string CacheKey = "cache_consent_admob";

@@ -36,7 +36,8 @@ sealed class AdPages : IGalleryArea
         game.StartLevel();
         Kernel.Resolve<AdsManager>()?.ShowInterstitial("gallery", isOnFocus: false, level: 0);
         game.Wait(seconds);
-    }) with { Prepare = files => files.SetPreferences(("count_down_to_first_time_show_ads", 0)) };
+    }) with
+    { Prepare = files => files.SetPreferences(("count_down_to_first_time_show_ads", 0)) };
 
     /// <param name="day">Picks the tip.</param>
     static GalleryPage Page(string name, int day, Action<GameDriver> reach) =>
