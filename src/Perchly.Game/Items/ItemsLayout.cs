@@ -63,7 +63,7 @@ static class ItemsLayout
 
     // Its node hangs beside the cat; the picture is drawn back to the paws, to leave no doubt who carries it.
     static KeyItemHammer Hammer() =>
-        Figure(Paws + new Vector2(10, 0) - KeyItemHammer.BesideCat / Camera.ArtScale,
+        Figure(Paws - KeyItemHammer.BesideCat / Camera.ArtScale,
                 Rig(Rigs.Hammer, Carried, "idle").As(out var hammer))
             .Into(new KeyItemHammer { skeletonAnimation = hammer, skinNames = Enum.GetNames<CatType>() });
 

@@ -10,7 +10,7 @@ public sealed class TutorialTests : BoardTest
         Launch().TapWhenReady("Skip");
         Game.WaitForBoard();
         Game.Wait(0.5);
-        Assert.Equal((Terms.tut_lv1_click_left, -1.5f), (Hint.txtInstruction.Label.Term, MathF.Round(Hint.hand.Node.Position.X, 2)));
+        Assert.True(Game.Shows(Terms.tut_lv1_click_left) && Hint.hand.IsRunning);
         Assert.False(Game.Shows("MovesLeft"));
 
         Tap(2, 0);

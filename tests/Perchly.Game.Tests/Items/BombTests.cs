@@ -43,6 +43,7 @@ public sealed class BombTests : BoardTest
     {
         PlayWithBombs("aaa. bbb. b... a...", (new(0, 0), 1), (new(1, 0), otherCounter));
         Game.Move(3, 0);
+        Assert.Equal(0, Game.Branches[0].Node.FindBelow<TimedItemBomb>()?.Time);
         Game.Wait(1.4);
         Assert.Equal(1, Manager.ItemCount);
         Game.Wait(2);
@@ -50,6 +51,18 @@ public sealed class BombTests : BoardTest
         Assert.Equal(isLost, Manager.IsLoseBy == GameMgr.LoseBy.lose_by_bomb);
         if (!isLost)
             Game.Solve();
+    }
+
+    [Fact]
+    public void OneAboutToGoOffSparesTheNextBoard()
+    {
+        PlayWithBombs("aab. bba. b... a...", (new(0, 0), 1));
+        Game.Move(0, 2);
+        Game.Wait(1.3);
+        Manager.ForceRestart();
+        Game.Wait(3);
+        Assert.Equal((GameMgr.LoseBy.none, "aab. bba. b... a..."), (Manager.IsLoseBy, Board));
+        Assert.Equal(["1"], Counters);
     }
 
     void PlayWithBombs(string board, params (ItemPos Place, int Counter)[] bombs) =>

@@ -25,15 +25,15 @@ static class ModeLessonLayout
                 Group(Ribbon(lesson.Title, Art.Ui.RibbonPurple).With(new ZoomInOnEnabled()))
                     .CenteredOn(Anchor.Center, y: TitleY),
                 GameHintLayout.Pointers.Canvas("Rule",
-                        Column(Space.Tiny,
-                                Panel(
-                                    Row(Space.Large, lesson.Cause(), Icon(Art.Icons.ArrowRight), lesson.Effect()),
-                                    Label(lesson.Rule).Fill())
-                                .Width(DialogWidth).With(new ZoomInOnEnabled { delay = 0.15f }),
-                                Line(Terms.tut_tap_to_continue, TextStyle.Light).With(new TxtFlashOnVisibled()))
-                            .At(Anchor.Bottom, y: Space.Medium))
-                    .Stretched())
+                    Stack(Rule(lesson).With(new ZoomInOnEnabled { delay = 0.15f })).At(Anchor.Bottom, y: Space.Tiny)).Stretched())
             .Named("ModeLesson").Stretched().Hidden().Into(new TurnOffTutorialOnClick());
+
+    static Node Rule(ModeLesson lesson) =>
+        Panel(
+                Row(Space.Large, lesson.Cause(), Icon(Art.Icons.ArrowRight), lesson.Effect()),
+                Label(lesson.Rule).Fill(),
+                Line(Terms.tut_tap_to_continue, TextStyle.Note).With(new TxtFlashOnVisibled()))
+            .Width(DialogWidth);
 
     static Node Cat(string kind, params Node[] props) => Scene(FigureWidth, FigureScale, [Sitter(kind), .. props]);
 

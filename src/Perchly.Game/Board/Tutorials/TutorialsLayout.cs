@@ -6,6 +6,9 @@ static class TutorialsLayout
     /// <summary>Heights above the foot of the screen.</summary>
     const float HandY = 222, BoardY = 430;
 
+    /// <summary>Keeps the story's button below the top bar.</summary>
+    const float SkipDrop = 150;
+
     static readonly EBoosterName[] Presented =
         [EBoosterName.undo, EBoosterName.extra_branch, EBoosterName.move, EBoosterName.shuffle, EBoosterName.freeze];
 
@@ -52,9 +55,9 @@ static class TutorialsLayout
                             .Holding(
                                 Make(new RigView(Rigs.Cat, "c1_1") { BlendTime = 0.1f }).Scaled(1.7f)
                                     .CenteredOn(Anchor.BottomLeft, 108, Space.Huge).As(out var cat))
-                            .Sized(DialogWidth, 260).At(Anchor.Bottom, y: 130),
+                            .Sized(DialogWidth, 260).At(Anchor.Bottom, y: HandY),
                         Button(Terms.Skip_intro, ButtonStyle.Plain, ButtonSize.Small).Named("SkipStory")
-                            .At(Anchor.BottomRight, -Space.Large, Space.Large).As(out var skip))
+                            .At(Anchor.TopRight, -Space.Medium, -SkipDrop).As(out var skip))
                     .Stretched().Hidden().As(out var panel))
             .Into(new GameStory { storyPanel = panel, storyCat = cat, storyText1 = first, storyText2 = second, btnSkip = skip });
 

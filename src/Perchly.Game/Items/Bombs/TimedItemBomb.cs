@@ -82,6 +82,13 @@ public sealed class TimedItemBomb : TimedItem
         skeletonAnimation.Order = ItemsLayout.Carried.Order;
     }
 
+    // Its branch takes a moment to slide away, and in that time it must not go off on the next board.
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        ListenWhileEnabled(GameMgr.OnLevelCleared, Hide);
+    }
+
     protected override void TriggerIdle() => skeletonAnimation.Play(animIdle, loop: true);
 
     protected override void TriggerExplode() => Run(Explode());

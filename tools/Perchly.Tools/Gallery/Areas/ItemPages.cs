@@ -10,6 +10,7 @@ sealed class ItemPages : IGalleryArea
     public IEnumerable<GalleryPage> Pages =>
     [
         .. Modes.Select(mode => Page($"items-{NameOf(mode)}", level => Has(level, mode, keys: 2), game => game.WaitForBoard())),
+        .. Modes.Select(mode => Page($"items-{NameOf(mode)}-used", level => Has(level, mode, keys: 2), UseAll, UseTime(mode))),
         Page("items-explosion", level => Has(level, GameMode.Boom, keys: 2), Explode, seconds: 1.75),
         .. Modes.Select(mode => Page($"lesson-{NameOf(mode)}", level => Has(level, mode))),
         Lesson("timer", 12, _ => GameMgr.Instance.Hint.ShowTutMode((int)GameMode.Timer)),
@@ -27,6 +28,14 @@ sealed class ItemPages : IGalleryArea
 
     static bool Has(LevelData level, GameMode mode, int keys = 1) =>
         level.modes is [var items] && items.modeIndex == (int)mode && items.keys.Length >= keys;
+
+    static double UseTime(GameMode mode) => mode switch { GameMode.Boom => 0.2, GameMode.Ice => 1.12, _ => 0.65 };
+
+    static void UseAll(GameDriver game)
+    {
+        game.WaitForBoard();
+        GameMgr.Instance.TriggerItem(booster: null);
+    }
 
     static void Explode(GameDriver game)
     {
