@@ -13,6 +13,8 @@ public abstract class PlaythroughTests(int shard) : BoardTest
     [Fact]
     public void EveryLevelIsWonAndPaysForItsCats()
     {
+        // The rating dialog would otherwise open over two of the boards.
+        Files.SetPreferences(("rated", 1));
         Launch(new DriveOptions { Profile = new Profile { Level = Level }, Seed = shard }).StartLevel();
         var maps = DataMgr.Instance.GameLevels.maps[1..(LevelRules.LastAuthoredLevel + 1)];
         var chosen = Environment.GetEnvironmentVariable("PERCHLY_LONG_TESTS") == "1" ? maps : SpreadOf(maps);

@@ -54,7 +54,7 @@ public sealed class DialogTests : LivesTest
     [Fact]
     public void The_rating_opens_by_itself_once_and_is_logged_so()
     {
-        Arrive(new Profile { Level = 21 });
+        Arrive(new Profile { Level = 45 });
         Game.StartLevel();
         Press("LevelSettings", "Retry", "Confirm", "Star 3", "Rate", "Done");
         Assert.Equal(["auto open", "user close", "auto other_star"], RatingLog());

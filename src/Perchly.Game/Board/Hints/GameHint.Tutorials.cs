@@ -16,6 +16,9 @@ public sealed partial class GameHint
     /// <summary>By <see cref="GameMode"/>.</summary>
     public required IReadOnlyList<TurnOffTutorialOnClick> panelTutItems { get; init; }
 
+    /// <summary>Whether the overlay of an item mode is waiting for its tap.</summary>
+    public bool IsTeachingMode => panelTutItems.Any(static panel => panel.IsRunning);
+
     public void ShowInstruction(int index)
     {
         if (index == 0)

@@ -46,8 +46,8 @@ public sealed class RatingSystem : PulsePopup
 
     public void ShowRating()
     {
-        // The branches are still sliding in at this point, and no dialog opens over a moving board.
-        if (GameMgr.IsTransitioning)
+        // The branches are still sliding in at this point, and no dialog opens over a moving board or a lesson.
+        if (GameMgr.IsTransitioning || GameMgr.Instance.Hint.IsTeachingMode)
         {
             After(0, ShowRating);
             return;
