@@ -29,6 +29,10 @@ public sealed class BoosterBar : Singleton<BoosterBar>
     {
         // No popup sells it, so an empty skip button could only disappoint.
         Skip.SetActive(Skip.BoosterData.UsageNumber > 0);
-        Node.SetScale(Room / Math.Max(Node.Size.X, Room));
+
+        var length = -Space.Small;
+        foreach (var place in Node.Children)
+            length += place.IsActive ? place.Size.X + Space.Small : 0;
+        Node.SetScale(Room / Math.Max(length, Room));
     }
 }

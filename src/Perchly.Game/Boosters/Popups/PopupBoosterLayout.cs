@@ -41,8 +41,8 @@ public static class PopupBoosterLayout
 
     static Node Offer(Picture card, int amount, Button button, out Image icon)
     {
-        var goods = Kit.Reward(Art.Icons.Gift, $"x{amount}");
-        icon = goods.Icon;
-        return Card(card, goods, button.Width(OfferSize.MinWidth)).Padded(new Insets(0, Space.Medium, 0, Space.Medium)).Width(CardWidth);
+        icon = Icon(Art.Icons.Gift, IconSize.Large);
+        return Card(card, icon, Line($"x{amount}", TextStyle.Number), button.Width(OfferSize.MinWidth))
+            .Padded(0, Space.Medium).Width(CardWidth);
     }
 }

@@ -11,10 +11,7 @@ public static class PopupOutOfMoveLayout
     public static Node Build() =>
         Group(
             Dialog(Terms.No_moves_available,
-                Group(
-                    Image(Art.Branches.Branch0Default, width: 420).At(Anchor.Bottom),
-                    Make(new RigView(Rigs.Cat, "c7_1") { StartingClip = "sad" }).Scaled(1.5f).CenteredOn(Anchor.Bottom, y: 52))
-                .Sized(DialogContentWidth, 270),
+                BoosterStage.Stranded(),
                 Label(Terms.booster_pick).Fill(),
                 Row(Space.Small, Each(Offered, Slot, out var slots)),
                 Button(Terms.Use).Named("UseBooster").As(out var ok))

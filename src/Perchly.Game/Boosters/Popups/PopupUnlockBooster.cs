@@ -30,8 +30,6 @@ public sealed class PopupUnlockBooster : Component
     /// <summary>The booster being presented, from the level's start until it has reached its button.</summary>
     public EBoosterName currentBooster { get; private set; } = EBoosterName.none;
 
-    public static Node GetTransform(EBoosterName booster) => BoosterBar.Instance.ButtonOf(booster);
-
     public void ShowPopup(int level)
     {
         SetCurrentBooster(level);
@@ -87,7 +85,7 @@ public sealed class PopupUnlockBooster : Component
         yield return Wait.Seconds(timeMove);
 
         var button = BoosterBar.Instance.ButtonOf(currentBooster);
-        icon.MoveTo(GetTransform(currentBooster).Position, timeMove);
+        icon.MoveTo(button.Node.Position, timeMove);
         icon.ScaleTo(ButtonScale * button.Node.Size.X / icon.Size.X, timeMove);
         maskEffBooster.FadeTo(0, timeMove);
         yield return Wait.Seconds(timeMove);

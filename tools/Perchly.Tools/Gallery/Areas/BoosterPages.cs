@@ -11,6 +11,7 @@ sealed class BoosterPages : IGalleryArea
         {
             DataMgr.Instance.PlayerData.BoosterSkipData.UsageNumber = 2;
             GameMgr.OnGameModeLoaded.Raise((int)GameDefine.GameMode.Cage);
+            game.Wait(0.1);
             game.Tap("BoosterFreeze");
         }),
         InLevel("booster-buy", level: 12, stock: 0, seconds: 1, game => game.Tap("BoosterBranch")),
