@@ -6,32 +6,34 @@ namespace Perchly.Tests;
 /// <summary>Plays shipped levels at random, at any moment, and checks what must hold whatever the player does.</summary>
 public sealed class RandomPlayTests : BoardTest
 {
-    const int Seeds = 3, Rounds = 6, ActionsPerRound = 50;
+    const int Seeds = 25, Rounds = 6, ActionsPerRound = 50;
 
     static readonly string[] Kinds = ["3", "5", "9", "12", "Hidden", "Fixed", "Boom", "Cage", "Prison", "Ice", "Clock"];
 
     Random random = new(0);
+    LevelData record = new();
 
-    public static TheoryData<string, int> Runs => [.. Kinds.SelectMany(_ => Enumerable.Range(1, Seeds), (kind, seed) => (kind, seed))];
+    public static TheoryData<string, int> Runs =>
+        [.. Kinds.SelectMany(_ => Enumerable.Range(1, Seeds), (kind, seed) => (kind, seed))];
 
     static BoosterBar Bar => BoosterBar.Instance;
 
     static IEnumerable<BoosterPackSO> Stocks => Player.StarterBoosters.Concat(Player.BoosterItemDatas);
 
-    static bool IsWon => Manager.IsWinTransitioning;
+    bool IsWon => Player.CurrentLevel > record.level;
 
     [Theory]
     [MemberData(nameof(Runs))]
     public void No_mix_of_taps_boosters_and_retries_breaks_the_board(string kind, int seed)
     {
-        var record = Begin(kind, seed);
+        Begin(kind, seed);
         for (var round = 0; round < Rounds && !IsWon; round++)
         {
             for (var action = 0; action < ActionsPerRound && !IsWon; action++)
             {
                 Act();
                 Game.Step(random.Next(4) == 0 ? random.Next(90) : random.Next(12));
-                CheckBoard(record);
+                CheckBoard();
             }
             GetInputBack();
         }
@@ -49,17 +51,16 @@ public sealed class RandomPlayTests : BoardTest
         _ => $"{level.level}" == kind || level.modes.Any(mode => $"{(GameMode)mode.modeIndex}" == kind),
     };
 
-    LevelData Begin(string kind, int seed)
+    void Begin(string kind, int seed)
     {
         random = new Random(seed);
         var fitting = Content.ReadTable<MapData>("levels/levels.json").maps.FindAll(level => IsOfKind(level, kind));
-        var record = fitting[(seed - 1) * 3 % fitting.Count];
+        record = fitting[(seed - 1) * 3 % fitting.Count];
 
         Files.SetRemoteConfig(new { is_fixed = kind == "Fixed" });
         var profile = new Profile { Level = record.level, Tickets = 30, ItemBoosters = 1, Also = _ => Prefs.SetInt("NoAds", 1) };
         Launch(new DriveOptions { Profile = profile, Seed = seed, Language = seed % 2 == 0 ? "ja" : "en" }).WaitFor("Play");
         HomeController.Instance.ClickPlay();
-        return record;
     }
 
     void Act()
@@ -106,7 +107,8 @@ public sealed class RandomPlayTests : BoardTest
             from start in Game.Branches
             from end in Game.Branches
             let run = start.GetMovableCats()
-            where start != end && run is not [] && end.GetEmptySpace() > 0 && (end.IsEmpty() || end.GetCurrentType() == run[0].Type)
+            where start != end && run is not [] && end.GetEmptySpace() > 0
+            where end.IsEmpty() || end.GetCurrentType() == run[0].Type
             orderby (end.Cats.TrueForAll(cat => cat.Type == run[0].Type) ? end.CurrentCatCount : 0) + random.Next(3) descending
             select (start, end);
         if (PopupMgr.Instance.CurShowing is not null || moves.ToList() is not [var (first, second), ..])
@@ -115,7 +117,7 @@ public sealed class RandomPlayTests : BoardTest
         Press(second);
     }
 
-    void CheckBoard(LevelData record)
+    void CheckBoard()
     {
         Assert.All(Stocks, stock => Assert.True(stock.UsageNumber >= 0, $"{stock.Name} is overdrawn."));
         Assert.All(Game.Branches, branch =>
@@ -133,9 +135,9 @@ public sealed class RandomPlayTests : BoardTest
     void GetInputBack()
     {
         Game.WaitUntil(() => IsWon || Manager.IsShowingPopup || (Game.Branches.Count > 0 && !Manager.IsAnimating));
-        Game.Wait(1.5);
-        for (var seconds = 0; seconds < 4 && !IsWon && PopupMgr.Instance.CurShowing is null; seconds++)
-            Game.Wait(1);
+
+        // Long enough for a chain of locks to open, or a bomb to end the level.
+        Game.Wait(6);
         if (IsWon)
             return;
 
