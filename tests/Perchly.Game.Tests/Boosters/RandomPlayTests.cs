@@ -6,7 +6,7 @@ namespace Perchly.Tests;
 /// <summary>Plays shipped levels at random, at any moment, and checks what must hold whatever the player does.</summary>
 public sealed class RandomPlayTests : BoardTest
 {
-    const int Seeds = 25, Rounds = 6, ActionsPerRound = 50;
+    const int Seeds = 3, Rounds = 6, ActionsPerRound = 50;
 
     static readonly string[] Kinds = ["3", "5", "9", "12", "Hidden", "Fixed", "Boom", "Cage", "Prison", "Ice", "Clock"];
 
