@@ -13,7 +13,8 @@ public sealed class GameCache : Component
 
     public void AddToCache(Branch from, Branch to, IReadOnlyList<Cat> cats)
     {
-        _caches.Add(new CacheMove(new(from.Index), new(to.Index), [.. cats.Select(cat => new CatDetail(cat.Type, cat.ItemType))]));
+        CatDetail[] details = [.. cats.Select(cat => new CatDetail(cat.Type, cat.ItemType))];
+        _caches.Add(new CacheMove(new(from.Index), new(to.Index), details));
         OnUndoAvailable.Raise();
     }
 

@@ -19,7 +19,8 @@ public sealed partial class GameMgr
         ? level
         : (level - ChallengeListLength) % (ChallengeListLength - FirstReplayedChallenge) + FirstReplayedChallenge;
 
-    public static bool IsChallengePreCleared() => GameSpawner.Branches.TrueForAll(branch => branch.IsEmpty() || branch.IsPreCompleted);
+    public static bool IsChallengePreCleared() =>
+        GameSpawner.Branches.TrueForAll(branch => branch.IsEmpty() || branch.IsPreCompleted);
 
     public void StartChallenge() => SwitchPlay(isChallenge: true, OnChallengeStarted, SoundID.BGM_INGAME, SoundID.BGM_CHALLENGE);
 

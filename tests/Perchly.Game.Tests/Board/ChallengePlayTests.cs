@@ -7,7 +7,8 @@ public sealed class ChallengePlayTests : BoardTest
     [InlineData(300, 50)]
     [InlineData(549, 299)]
     [InlineData(550, 50)]
-    public void Late_challenges_replay_the_list(int level, int position) => Assert.Equal(position, GameMgr.ChallengePositionOf(level));
+    public void Late_challenges_replay_the_list(int level, int position) =>
+        Assert.Equal(position, GameMgr.ChallengePositionOf(level));
 
     [Fact]
     public void A_challenge_has_a_clock_and_no_move_limit_and_is_nearly_over_with_its_last_move()

@@ -112,7 +112,8 @@ public sealed class BoosterTests : BoardTest
     [Fact]
     public void The_item_button_opens_every_lock_and_shows_only_while_there_are_items()
     {
-        Play(Mixed, also: level => level.modes = [new Mode { modeIndex = (int)GameMode.Cage, items = [new(0, 3)], keys = [new(1, 0)] }]);
+        var cage = new Mode { modeIndex = (int)GameMode.Cage, items = [new(0, 3)], keys = [new(1, 0)] };
+        Play(Mixed, also: level => level.modes = [cage]);
         Player.GetItemBooster(GameMode.Cage).UsageNumber = 1;
         Game.Tap("BoosterItem");
         Game.WaitForBoard();

@@ -51,6 +51,12 @@ public sealed class RandomPlayTests : BoardTest
         _ => $"{level.level}" == kind || level.modes.Any(mode => $"{(GameMode)mode.modeIndex}" == kind),
     };
 
+    static void AvoidDialogs()
+    {
+        Prefs.SetInt("NoAds", 1);
+        Prefs.SetInt("rated", 1);
+    }
+
     void Begin(string kind, int seed)
     {
         random = new Random(seed);
@@ -58,7 +64,7 @@ public sealed class RandomPlayTests : BoardTest
         record = fitting[(seed - 1) * 3 % fitting.Count];
 
         Files.SetRemoteConfig(new { is_fixed = kind == "Fixed" });
-        var profile = new Profile { Level = record.level, Tickets = 30, ItemBoosters = 1, Also = _ => Prefs.SetInt("NoAds", 1) };
+        var profile = new Profile { Level = record.level, Tickets = 30, ItemBoosters = 1, Also = _ => AvoidDialogs() };
         Launch(new DriveOptions { Profile = profile, Seed = seed, Language = seed % 2 == 0 ? "ja" : "en" }).WaitFor("Play");
         HomeController.Instance.ClickPlay();
     }
@@ -146,5 +152,6 @@ public sealed class RandomPlayTests : BoardTest
         PopupMgr.Instance.HidePopup();
         Game.WaitForBoard();
         Assert.True(Manager.HasMovesLeft, Game.Dump());
+        Assert.All(Game.Branches, branch => Assert.True(branch.IsEmpty() || branch.CanSelect()));
     }
 }

@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>The popup of a board with no move: a sad cat, and a card for each booster that could help it.</summary>
+/// <summary>The popup of a board with no move: sad cats, and a card for each booster that could help them.</summary>
 public static class PopupOutOfMoveLayout
 {
     const float CardIcon = 88;
@@ -11,7 +11,10 @@ public static class PopupOutOfMoveLayout
     public static Node Build() =>
         Group(
             Dialog(Terms.No_moves_available,
-                BoosterStage.Stranded(),
+                CatWindow.Rainy(
+                    CatWindow.Cat("c5_1", "sad", x: -176, size: 1.2f),
+                    CatWindow.Cat("c1_1", "sad", x: 176, size: 1.2f),
+                    CatWindow.Cat("c7_1", "sad", x: 0, size: 1.5f)),
                 Label(Terms.booster_pick).Fill(),
                 Row(Space.Small, Each(Offered, Slot, out var slots)),
                 Button(Terms.Use).Named("UseBooster").As(out var ok))

@@ -2,7 +2,7 @@ using static Perchly.AudioManager;
 
 namespace Perchly;
 
-/// <summary>Flies the icons of a reward to the <see cref="FlightTarget"/> that stands for it. Granting it is the caller's job.</summary>
+/// <summary>Flies the icons of a reward to the <see cref="FlightTarget"/> that stands for it. It grants nothing.</summary>
 public sealed class UIItemEffectMgr : IconFlights
 {
     const int MostIcons = 5;
@@ -70,7 +70,8 @@ public sealed class UIItemEffectMgr : IconFlights
         for (var i = 0; i < MostIcons; i++)
         {
             var icon = Launch(Art.Icons.Coin, counter.Position, CoinScale);
-            Fly(icon, Scatter(CoinReach), CoinLeapSeconds, i * Stagger, () => targetPoint, SoundID.SFX_CAT_JUMP_DOWNT, CoinStarScale);
+            var leap = Scatter(CoinReach);
+            Fly(icon, leap, CoinLeapSeconds, i * Stagger, () => targetPoint, SoundID.SFX_CAT_JUMP_DOWNT, CoinStarScale);
         }
         Play(SoundID.SFX_BUY_COINS);
     }
