@@ -50,7 +50,8 @@ public static class BoosterBarLayout
             });
     }
 
-    public static RigView ShuffleEffect() => Make(new RigView(Rigs.Shuffle).Drawn(Depth.BoardEffects)).Named("Shuffling").Hidden();
+    public static RigView ShuffleEffect() =>
+        Make(new RigView(Rigs.Shuffle).Drawn(Depth.BoardEffects)).Named("Shuffling").Hidden();
 
     static ButtonBooster RemoveItem()
     {
@@ -59,7 +60,11 @@ public static class BoosterBarLayout
         return item.Holding(Icon(Art.Icons.RemoveItem, IconSize.Small).Named("Wand").OnCorner(Anchor.BottomLeft))
             .With(
                 new BoosterItemHandler { boosterPacks = packs },
-                new BoosterImageHandler { itemBooster = item.Booster.Icon, itemSprites = [.. packs.Select(pack => pack.Single)] });
+                new BoosterImageHandler
+                {
+                    itemBooster = item.Booster.Icon,
+                    itemSprites = [.. packs.Select(pack => pack.Single)],
+                });
     }
 
     static ButtonBooster Booster(string name, BoosterPackSO data, Action<ButtonBooster> operation) =>
