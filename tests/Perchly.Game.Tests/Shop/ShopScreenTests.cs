@@ -122,10 +122,43 @@ public sealed class ShopScreenTests : ShopTest
     {
         LaunchAtHome();
 
-        Assert.Equal(Enumerable.Range(1, 33), Player.AllSkins.Where(skin => skin.IsProgress).Select(skin => skin.Progress).Order());
+        var gifts = Player.AllSkins.Where(skin => skin.IsProgress);
+        Assert.Equal(Enumerable.Range(1, 33), gifts.Select(skin => skin.Progress).Order());
         Assert.All(
             Player.AllSkins.Where(skin => skin.Category == GameDefine.ECategory.Special),
             skin => Assert.True(skin.LevelUnlock > 10_000));
+    }
+
+    [Fact]
+    public void A_season_puts_its_priced_skins_on_sale_when_home_starts()
+    {
+        Files.SetRemoteConfig(new { level_show_popup_event = 2 });
+        LaunchAtHome();
+        Assert.False(Skin("Santa Cat").Status.IsUnlocked);
+
+        Game.Relaunch(new DateTime(2026, 12, 24) - Game.Now);
+        Game.WaitUntil(() => HomeController.Existing is { IsShowing: true });
+
+        Assert.True(Skin("Santa Cat") is { Status.IsSaleable: true, SaleStatus.SalePercentage: 75 });
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("de-DE")]
+    public void Every_name_and_story_fits_the_preview(string language)
+    {
+        Launch(new() { Profile = new() { Level = 2 }, Language = language });
+        OpenShop("CatTab");
+        var preview = UIPreviewShop.Instance;
+
+        Assert.All(Player.AllSkins, skin =>
+        {
+            preview.SetData(skin, isShop: true, isForce: false);
+            Game.Step();
+            Assert.False(preview.title.Overflows || preview.description.Overflows, skin.ItemName);
+        });
     }
 
     bool IsOnBoard(BaseSkinSO skin)

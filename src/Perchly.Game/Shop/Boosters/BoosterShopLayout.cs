@@ -20,5 +20,13 @@ public static class BoosterShopLayout
                 .Named($"{booster.AssetName} {(isPack ? "pack" : "single")}").As(out var buy),
             Sticker("", 84).At(Anchor.TopRight, Space.Small, Space.Tiny).As(out var saving))
         .Padded(new Insets(Space.Small, Space.Medium, Space.Small, Space.Medium)).Width(CardWidth)
-        .Into(new BoosterShopItem { Data = booster, IsPack = isPack, item = icon, txtName = name, txtSaleOff = saving, btnBuy = buy });
+        .Into(new BoosterShopItem
+        {
+            Data = booster,
+            IsPack = isPack,
+            item = icon,
+            txtName = name,
+            txtSaleOff = saving,
+            btnBuy = buy,
+        });
 }

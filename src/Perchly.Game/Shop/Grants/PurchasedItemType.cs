@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>The kinds that a granted line is shown and logged as. Every <see cref="EItem"/> but "none" has its name here.</summary>
+/// <summary>The kinds that a granted line is shown and logged as. They match <see cref="EItem"/> by name.</summary>
 public enum PurchasedItemType
 {
     coin,

@@ -38,7 +38,8 @@ public sealed class PopupShopCoinAndTicket : Component
     public void FillData(EItem kind)
     {
         currentItemType = kind;
-        foreach (var (card, row) in uiCardItems.Zip(kind == EItem.coin ? UICardPackController.Coins : UICardPackController.Tickets))
+        var rows = kind == EItem.coin ? UICardPackController.Coins : UICardPackController.Tickets;
+        foreach (var (card, row) in uiCardItems.Zip(rows))
             card.FillData(row, kind);
     }
 

@@ -3,13 +3,14 @@ namespace Perchly;
 /// <summary>The small shop: six heaps in a dialog.</summary>
 public static class PopupShopCoinAndTicketLayout
 {
+    const int CardCount = 6;
     const float HeapWidth = 150;
 
     public static Node Build() =>
         (Depth.ShopPopups + 10).Canvas("MiniShop",
             Group(
                 Dimmer(),
-                Dialog("", Grid(3, Space.Small, Each(Enumerable.Range(1, UICardPackController.Coins.Count), Offer, out var cards)))
+                Dialog("", Grid(3, Space.Small, Each(Enumerable.Range(1, CardCount), Offer, out var cards)))
                     .WithCat().WithClose(out var close).CenteredOn(Anchor.Center).As(out var board))
             .Stretched().With(new BlockIngameControlOnVisibled()).Hidden().As(out var panel))
         .With(new PopupShopCoinAndTicket { panel = panel, board = board, btnClose = close, uiCardItems = cards });

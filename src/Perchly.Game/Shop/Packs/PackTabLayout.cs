@@ -2,7 +2,7 @@ using static Perchly.ProductId;
 
 namespace Perchly;
 
-/// <summary>The pack tab: one long list of tickets, bundles, coins and no-ads offers, with the boosters on its other side.</summary>
+/// <summary>The pack tab: one long list of offers, with the boosters on its other side.</summary>
 public static class PackTabLayout
 {
     const int VideoCoins = 100, VideoTickets = 1;
@@ -31,7 +31,8 @@ public static class PackTabLayout
             Heading(Terms.Magic_Tickets, Art.Ui.RibbonPurple),
             Heaps(UICardPackController.Tickets, Art.Ui.CardPurple, out var ticketCards),
             VideoCard("VideoTickets", Art.Icons.Ticket, VideoTickets,
-                (icon, limit) => new GetTicketAfterAd { ticket = icon, ticketAmount = VideoTickets, UpdateTextDailyLimit = limit },
+                (icon, limit) =>
+                    new GetTicketAfterAd { ticket = icon, ticketAmount = VideoTickets, UpdateTextDailyLimit = limit },
                 out _),
             Heading(Terms.Shop_Bundles, Art.Ui.RibbonRed),
             .. Each(Bundles, BundleCard),
@@ -101,7 +102,8 @@ public static class PackTabLayout
         .Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Medium));
 
     static IconPart Coins(ProductId id) =>
-        Amount(Art.Icons.Coin, RewardPictures.Grouped(CatProduct.ItemsOf(id).Sum(item => item.eItem == EItem.coin ? item.amount : 0)));
+        Amount(Art.Icons.Coin,
+            RewardPictures.Grouped(CatProduct.ItemsOf(id).Where(item => item.eItem == EItem.coin).Sum(item => item.amount)));
 
     static Node Contents(IEnumerable<Item> items) =>
         Row(Space.None, Each(items, item => Stack(RewardPictures.Build(item, RewardSide)).Grow()))

@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>A new skin in the spotlight, under a cheer and over its name.</summary>
 public static class PopupCongratsLayout
 {
-    const float PictureSide = 420, TitleY = 380;
+    const float PictureSide = 380, TitleY = 380;
 
     public static Node Build() =>
         (Depth.ShopPopups + 20).Canvas("Congrats",
@@ -13,7 +13,7 @@ public static class PopupCongratsLayout
                     Rays(960),
                     Glow(620).With(new BtnPulse { duration = 1, scale = 1.5f }).As(out var flare),
                     SkinView.Build(PictureSide, PictureSide).As(out var view))
-                .CenteredOn(Anchor.Center, y: 70).With(new ZoomInOnEnabled()),
+                .CenteredOn(Anchor.Center, y: 80).With(new ZoomInOnEnabled()),
                 Line(Terms.Shop_Congratulations, TextStyle.Display).Width(DialogWidth).CenteredOn(Anchor.Center, y: TitleY)
                     .With(new ZoomInOnEnabled()),
                 Ribbon("", Art.Ui.RibbonPurple, DialogContentWidth).CenteredOn(Anchor.Center, y: -220)

@@ -16,7 +16,8 @@ public sealed partial class PopupIAPPackPurchased : Component
 
     IReadOnlyList<Line> currentDatas = [];
 
-    public static PopupIAPPackPurchased instance => Current.Value ?? throw new InvalidOperationException("The scene has no shop.");
+    public static PopupIAPPackPurchased instance =>
+        Current.Value ?? throw new InvalidOperationException("The scene has no shop.");
 
     /// <inheritdoc cref="RewardPictures.ItemSprites"/>
     public static IReadOnlyList<Picture> ItemSprites => RewardPictures.ItemSprites;
@@ -31,7 +32,7 @@ public sealed partial class PopupIAPPackPurchased : Component
 
     public void OnPurchased(bool isTicket, bool isChest, IReadOnlyList<ItemPurchasedData> datas, ProductId productId)
     {
-        currentDatas = [.. datas.SelectMany(data => data.Kind is { } kind ? [new Line(kind, data.ItemAmount)] : Array.Empty<Line>())];
+        currentDatas = [.. datas.Select(data => data.Kind is { } kind ? new Line(kind, data.ItemAmount) : null).OfType<Line>()];
         FadeInMask();
         chest.Show(Rigs.Chest, isTicket ? "ticket" : "coin");
         btnOK.Node.KillTweens();
@@ -96,5 +97,5 @@ public sealed partial class PopupIAPPackPurchased : Component
             slots[i].Reveal(currentDatas[i].Kind, currentDatas[i].Amount, (i, count), chest.Node.AnchoredPosition, revealSeconds);
     }
 
-    readonly record struct Line(PurchasedItemType Kind, int Amount);
+    sealed record Line(PurchasedItemType Kind, int Amount);
 }

@@ -12,8 +12,8 @@ public static class ShopLayout
         var player = DataMgr.Instance.PlayerData;
         ShopTab[] tabs =
         [
-            TabButton("PackTab", Art.Icons.Coins)
-                .Into(new ShopTab { eShopTabName = EShopTabName.tab_pack, tabContent = packs, contentSinglePack = packParts.List }),
+            TabButton("PackTab", Art.Icons.Coins).Into(
+                new ShopTab { eShopTabName = EShopTabName.tab_pack, tabContent = packs, contentSinglePack = packParts.List }),
             SkinTab("CatTab", Art.Icons.Skin, EShopTabName.tab_cat, skinPages[0], player.CatInventory.inventory),
             SkinTab("BranchTab", Art.Icons.Branch, EShopTabName.tab_branch, skinPages[1], player.BranchInventory.inventory),
             SkinTab("ThemeTab", Art.Icons.Theme, EShopTabName.tab_theme, skinPages[2], player.ThemeInventory.inventory),

@@ -42,7 +42,8 @@ public sealed partial class ShopPanel
 
     public void UpdateDealTime()
     {
-        var eventEnd = isStartEvent == EventType.xmas ? DataMgr.Instance.EndDateXmasEvent : DataMgr.Instance.EndDateHalloweenEvent;
+        var data = DataMgr.Instance;
+        var eventEnd = isStartEvent == EventType.xmas ? data.EndDateXmasEvent : data.EndDateHalloweenEvent;
         var end = IsEventDeal && eventEnd is { } date ? date : Clock.Now.Date.AddDays(1);
         var left = end > Clock.Now ? end - Clock.Now : TimeSpan.Zero;
         deal.txtDealTime.Text = left.Days > 0

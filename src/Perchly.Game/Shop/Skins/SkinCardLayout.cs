@@ -6,7 +6,8 @@ public static class SkinCardLayout
     public static readonly Vector2 Size = new(186, 218);
     public static readonly Vector2 Thumbnail = new(158, 126);
 
-    static readonly ButtonSize FootSize = ButtonSize.Small with { Height = 62, TextSize = 26, IconSize = 34, Padding = Space.Small };
+    static readonly ButtonSize FootSize =
+        ButtonSize.Small with { Height = 62, TextSize = 26, IconSize = 34, Padding = Space.Small };
 
     public static ShopItem ForSale() =>
         Frame(out var card, SaleFoot(out var foot)).Into(new ShopItem

@@ -55,7 +55,12 @@ public static class SkinTabsLayout
     static ScrollingArrow Arrow(Picture picture, Anchor corner, ScrollView list, int towards) =>
         Make(new Image(picture) { BlocksInput = true }).Sized(ArrowSide).Named(towards > 0 ? "Back" : "More")
             .CenteredOn(corner, towards * (ArrowSide / 2 + Space.Small), ArrowSide / 2 + Space.Medium)
-            .Into(new ScrollingArrow { scrollingMask = list, scrollingContent = list.Content, scrollingDirection = new(towards, 0) });
+            .Into(new ScrollingArrow
+            {
+                scrollingMask = list,
+                scrollingContent = list.Content,
+                scrollingDirection = new(towards, 0),
+            });
 
     static Node Deals(out ShopPanel.DealStrip strip)
     {
@@ -108,16 +113,23 @@ public static class SkinTabsLayout
 
     static PreviewScene Scene()
     {
-        var branchOffset = Art.Branches.Branch0Default.Size / 2 - Seat;
+        var offset = Art.Branches.Branch0Default.Size / 2 - Seat;
         return SkinView.Window(
                 Make(new Image(Art.Themes.Theme0Default) { Fit = ImageFit.Cover }).Stretched().As(out var theme),
                 Group(
-                    Image(Art.Branches.Branch0Default).CenteredOn(Anchor.Center, branchOffset.X, -branchOffset.Y).As(out var branch),
+                    Image(Art.Branches.Branch0Default).CenteredOn(Anchor.Center, offset.X, -offset.Y).As(out var branch),
                     Cat(-SeatPitch).As(out var left),
                     Cat(SeatPitch).As(out var right),
                     Cat(0).As(out var cat))
                 .CenteredOn(Anchor.Center, y: -Space.Huge).As(out var perch))
-            .Into(new PreviewScene { themeView = theme, branchView = branch, perch = perch, catView = cat, neighbours = [left, right] });
+            .Into(new PreviewScene
+            {
+                themeView = theme,
+                branchView = branch,
+                perch = perch,
+                catView = cat,
+                neighbours = [left, right],
+            });
     }
 
     static RigView Cat(float x) => Make(new RigView(Rigs.Cat) { BlendTime = 0.1f }).CenteredOn(Anchor.Center, x);

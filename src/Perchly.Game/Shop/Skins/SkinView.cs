@@ -64,7 +64,8 @@ public sealed class SkinWarmUp : Component
 
         var player = DataMgr.Instance.PlayerData;
         var costumes = player.CatInventory.inventory.Select(cat => cat.RigSkin).ToList();
-        _ = RasterCache.Shared.WarmUp(costumes.SelectMany(skin => Rigs.Cat.Dressed(skin).Parts).Select(part => part.Artwork), scale);
+        var parts = costumes.SelectMany(skin => Rigs.Cat.Dressed(skin).Parts);
+        _ = RasterCache.Shared.WarmUp(parts.Select(part => part.Artwork), scale);
         Paint(player.BranchInventory, SkinCardLayout.Thumbnail.X * SkinView.BranchLength, scale);
         Paint(player.ThemeInventory, SkinCardLayout.Thumbnail.X, scale);
     }

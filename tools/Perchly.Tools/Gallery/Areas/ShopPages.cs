@@ -33,7 +33,8 @@ sealed class ShopPages : IGalleryArea
             game.Tap(name);
     };
 
-    static GalleryPage Granted(string name, ProductId offer) => InShop(name, _ => ShopController.Instance.BuyPack(offer, "", "", 1));
+    static GalleryPage Granted(string name, ProductId offer) =>
+        InShop(name, _ => ShopController.Instance.BuyPack(offer, "", "", 1));
 
     static GalleryPage InShop(string name, Action<GameDriver>? act = null) =>
         AtHome(name, game =>
@@ -51,7 +52,7 @@ sealed class ShopPages : IGalleryArea
             game.Wait(2.2);
         })
         {
-            Device = device => device with { Profile = new Profile { Level = Level, Coins = 4250, Tickets = 8, Also = GiveGifts } },
+            Device = device => device with { Profile = new() { Level = Level, Coins = 4250, Tickets = 8, Also = GiveGifts } },
         };
 
     static void GiveGifts(PlayerDataSO player)
