@@ -39,6 +39,7 @@ public static class WarmUp
         var backdropScale = scale * RasterCache.Quantise(CoverScale);
 
         var kit = Picture.All.Where(picture => picture.Name.StartsWith("ui/", StringComparison.Ordinal));
+        var shop = Picture.All.Where(picture => picture.Name.Split('/')[0] is "shop" or "packs").Append(Art.Home.TabBackground);
         var otherRigs = Rig.All.Where(rig => rig != Rigs.Cat)
             .SelectMany(rig => rig.Skins.DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
         return () =>
@@ -50,6 +51,7 @@ public static class WarmUp
 
             // The rest is wanted later, and not worth the player's wait.
             _ = RasterCache.Shared.WarmUp(otherRigs);
+            _ = RasterCache.Shared.WarmUp(shop.Select(picture => picture.Artwork), scale);
             _ = Renderer.WarmUp();
         };
     }

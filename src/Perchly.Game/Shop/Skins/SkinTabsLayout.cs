@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>The three skin tabs: one preview and one switch, over a sideways list for each side of each tab.</summary>
 public static class SkinTabsLayout
 {
-    const float WindowWidth = 320, SeatPitch = 80, ArrowSide = 56, StoryHeight = 100;
+    const float WindowWidth = 320, SeatPitch = 80, ArrowSide = 56, StoryHeight = 100, PerchY = -66;
 
     /// <summary>The point of a branch's picture that the middle cat sits on.</summary>
     static readonly Vector2 Seat = new(406, 40);
@@ -121,7 +121,7 @@ public static class SkinTabsLayout
                     Cat(-SeatPitch).As(out var left),
                     Cat(SeatPitch).As(out var right),
                     Cat(0).As(out var cat))
-                .CenteredOn(Anchor.Center, y: -Space.Huge).As(out var perch))
+                .CenteredOn(Anchor.Center, y: PerchY).As(out var perch))
             .Into(new PreviewScene
             {
                 themeView = theme,
