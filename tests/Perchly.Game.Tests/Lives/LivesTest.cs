@@ -13,7 +13,8 @@ public abstract class LivesTest : GameTest
 
     protected static bool IsAtHome => HomeController.Instance.IsShowing;
 
-    protected void Arrive(int lives = 5, int tickets = 0) => Arrive(new Profile { Level = Level, Lives = lives, Tickets = tickets });
+    protected void Arrive(int lives = 5, int tickets = 0) =>
+        Arrive(new Profile { Level = Level, Lives = lives, Tickets = tickets });
 
     protected void Arrive(Profile profile)
     {

@@ -45,6 +45,19 @@ public sealed class LosingTests : LivesTest
     }
 
     [Fact]
+    public void Quitting_the_last_life_away_brings_a_new_player_free_ones_at_home()
+    {
+        Start(new Profile { Lives = 1, HasFreeLives = true }, moves: 9);
+        Manager.ButtonFailedState = GameMgr.FailedState.go_home;
+        PopupManager.instance.ShowPopup(PopupManager.instance.popupQuit);
+        Press("Quit");
+        AssertEnd(lives: 0, atHome: true);
+
+        Press("ClaimLives");
+        AssertEnd(lives: 5, atHome: true);
+    }
+
+    [Fact]
     public void Revives_cost_one_ticket_and_then_more_and_giving_up_takes_the_coins_back()
     {
         Start(new Profile { Tickets = 4, Coins = 100 }, moves: 2);

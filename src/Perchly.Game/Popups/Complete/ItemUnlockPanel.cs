@@ -25,18 +25,16 @@ public sealed class ItemUnlockPanel : Component
 
     static PlayerDataSO Player => DataMgr.Instance.PlayerData;
 
-    public void SetData(SpriteSkinSO data)
+    public void SetData(BaseSkinSO data)
     {
-        itemImage?.Picture = data.Skin;
-        Present(data);
-    }
-
-    public void SetData(CatSkinSO data)
-    {
-        itemSpine?.Show(data.Skin, data.RigSkin);
-        itemSpine?.Node.SetScale(data.SizeRatio);
-        itemSpine?.Play(data.CompleteAnimName, loop: true);
-        Present(data);
+        skin = data;
+        txtName.Term = data.NameTerm;
+        txtPrice.Text = $"{data.Price}";
+        btnBuy.Node.IsActive = btnWatchAds.Node.IsActive = !data.Status.IsOwned;
+        if (data is CatSkinSO cat)
+            UpdateSpineData(cat);
+        else if (data is SpriteSkinSO sprite)
+            UpdateImageData(sprite);
     }
 
     public void UnlockItem(bool isUse)
@@ -94,12 +92,13 @@ public sealed class ItemUnlockPanel : Component
         Player.MatchCoin();
     }
 
-    void Present(BaseSkinSO data)
+    void UpdateImageData(SpriteSkinSO data) => itemImage?.Picture = data.Skin;
+
+    void UpdateSpineData(CatSkinSO data)
     {
-        skin = data;
-        txtName.Term = data.NameTerm;
-        txtPrice.Text = $"{data.Price}";
-        btnBuy.Node.IsActive = btnWatchAds.Node.IsActive = !data.Status.IsOwned;
+        itemSpine?.Show(data.Skin, data.RigSkin);
+        itemSpine?.Node.SetScale(data.SizeRatio);
+        itemSpine?.Play(data.CompleteAnimName, loop: true);
     }
 
     void Take(BaseSkinSO bought)

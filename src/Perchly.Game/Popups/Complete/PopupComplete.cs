@@ -79,12 +79,9 @@ public sealed partial class PopupComplete : Component, IPopupAnimator
     void ShowPrize()
     {
         curItemUnlock = Panels.ElementAtOrDefault(random);
-        if (curItemUnlock is null)
+        if (curItemUnlock is null || Player.LastProgressSkin is not { } skin)
             return;
-        if (Player.LastProgressSkin is CatSkinSO cat)
-            curItemUnlock.SetData(cat);
-        else if (Player.LastProgressSkin is SpriteSkinSO sprite)
-            curItemUnlock.SetData(sprite);
+        curItemUnlock.SetData(skin);
         Reset(curItemUnlock, scale: 1);
         curItemUnlock.Node.LocalPosition = Vector2.Zero;
         SetActiveItem(random);

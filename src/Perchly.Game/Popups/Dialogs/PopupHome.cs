@@ -22,7 +22,8 @@ public sealed class PopupHome : Component, IPopupAnimator
 
         var home = new PopupHome { panel = panel, popup = dialog, mail = mail };
         close.Clicked += home.Hide;
-        return Group(panel.Stretched().With(new BlockIngameControlOnVisibled()).Hidden()).Named("PopupHome").Stretched().With(home);
+        panel.Stretched().With(new BlockIngameControlOnVisibled()).Hidden();
+        return Group(panel).Named("PopupHome").Stretched().With(home);
     }
 
     public void Show()

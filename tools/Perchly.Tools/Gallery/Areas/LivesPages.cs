@@ -54,7 +54,7 @@ sealed class LivesPages : IGalleryArea
         InLevel(name, _ =>
         {
             var player = DataMgr.Instance.PlayerData;
-            player.CurrentLevel = player.AllSkins.Where(skin => skin.IsProgress && skin.Type == type).Min(skin => skin.LevelUnlock);
+            player.CurrentLevel = player.AllSkins.First(skin => skin.IsProgress && skin.Type == type).LevelUnlock;
             player.UnlockCurrentSkins();
             GameMgr.Instance.ClearLevel();
             PopupMgr.Instance.ShowComplete();
