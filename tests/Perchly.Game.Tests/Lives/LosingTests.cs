@@ -24,8 +24,13 @@ public sealed class LosingTests : LivesTest
     [InlineData(1, "GiveUp Home", 0, true)]
     public void A_bomb_costs_a_life_and_the_retry_another(int lives, string buttons, int left, bool endsAtHome)
     {
-        Start(new Profile { Lives = lives }, moves: 30);
-        Manager.LoseByBomb();
+        Start(new Profile { Lives = lives }, moves: 30, level => level.modes = [Bomb]);
+        for (var turn = 0; turn < 30 && !Game.Shows("Try Again"); turn++)
+        {
+            Game.Move(4 + turn % 2, 5 - turn % 2);
+            Game.WaitUntil(() => !Manager.IsAnimating);
+            Game.Wait(1);
+        }
         Assert.False(Game.Shows("ReviveForTickets"));
         Press(buttons.Split(' '));
 
