@@ -106,6 +106,7 @@ public sealed class LifeSystemTests : LivesTest
         Press("HomeLives", "LifeForTickets");
         Game.Wait(1);
         Assert.Equal((2, 2), (Lives, Player.CurrentTicket));
+        Assert.False(Game.CanTap("LifeForTickets"), "The shop for tickets should be in front.");
     }
 
     [Fact]

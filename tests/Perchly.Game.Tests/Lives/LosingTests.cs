@@ -25,12 +25,9 @@ public sealed class LosingTests : LivesTest
     public void A_bomb_costs_a_life_and_the_retry_another(int lives, string buttons, int left, bool endsAtHome)
     {
         Start(new Profile { Lives = lives }, moves: 30, level => level.modes = [Bomb]);
-        for (var turn = 0; turn < 30 && !Game.Shows("Try Again"); turn++)
-        {
-            Game.Move(4 + turn % 2, 5 - turn % 2);
-            Game.WaitUntil(() => !Manager.IsAnimating);
-            Game.Wait(1);
-        }
+        Game.Move(4, 5);
+        Game.WaitFor("Try Again");
+        Game.Wait(2);
         Assert.False(Game.Shows("ReviveForTickets"));
         Press(buttons.Split(' '));
 
@@ -140,7 +137,7 @@ public sealed class LosingTests : LivesTest
         Assert.Equal((Level + 1, 0), (Player.CurrentLevel, Player.BoosterSkipData.AdWatched));
     }
 
-    static Mode Bomb => new() { modeIndex = (int)GameDefine.GameMode.Boom, modeCounts = [1] };
+    static Mode Bomb => new() { modeIndex = (int)GameDefine.GameMode.Boom, modeCounts = [1], keys = [new(2, 0)] };
 
     /// <summary>A board on which the last two branches can pass a cat to and fro for ever.</summary>
     void Start(Profile profile, int moves, Action<LevelData>? also = null)

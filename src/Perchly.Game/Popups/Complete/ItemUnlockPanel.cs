@@ -74,6 +74,8 @@ public sealed class ItemUnlockPanel : Component
         btnBuy.Clicked += ClickBuy;
         btnWatchAds.Clicked += ClickWatchAds;
         Listen(BaseSkinSO.OnJustBought, OnJustBought);
+        Listen(PopupCongrats.OnBuySkinSuccessPopupOpened, PauseAnimation);
+        Listen(PopupCongrats.OnBuySkinSuccessPopupHidden, ContinueAnimation);
     }
 
     protected override void WhenEnabled()
