@@ -54,13 +54,19 @@ public sealed class DialogTests : LivesTest
     [Fact]
     public void The_rating_opens_by_itself_once_and_is_logged_so()
     {
-        Arrive(new Profile { Level = 45 });
+        Arrive(new Profile { Level = 21 });
         Game.StartLevel();
-        Press("LevelSettings", "Retry", "Confirm", "Star 3", "Rate", "Done");
+        Press("LevelSettings", "Retry", "Confirm");
+        Game.WaitFor("Cages!");
+        Game.Wait(3);
+        Assert.Empty(RatingLog());
+        Game.TapAt(default);
+        Press("Star 3", "Rate", "Done");
         Assert.Equal(["auto open", "user close", "auto other_star"], RatingLog());
 
         Press("LevelSettings", "Retry", "Confirm");
-        Game.Wait(5);
+        Game.Wait(1);
+        Game.WaitForBoard();
         Assert.Equal(3, RatingLog().Count());
     }
 

@@ -3,6 +3,8 @@ namespace Perchly.Tools;
 // Playing the board.
 public sealed partial class GameDriver
 {
+    const string RatingClose = "PopupRating/Close";
+
     /// <summary>The branches in play: even places on the left, odd ones on the right, from the top down.</summary>
     public IReadOnlyList<Branch> Branches
     {
@@ -25,10 +27,14 @@ public sealed partial class GameDriver
     /// <summary>Waits until a board stands still and takes taps, closing any interstitial or lesson on the way.</summary>
     public void WaitForBoard()
     {
-        WaitThroughAds(() => Branches.Count > 0 && (IsLessonShowing() || IsBoardAtRest()), "a board that takes taps");
-        if (!IsLessonShowing())
+        WaitThroughAds(() => Branches.Count > 0 && (IsLessonShowing() || IsAskingForStars() || IsBoardAtRest()),
+            "a board that takes taps");
+        if (IsAskingForStars())
+            Tap(RatingClose);
+        else if (IsLessonShowing())
+            TapAt(Vector2.Zero);
+        else
             return;
-        TapAt(Vector2.Zero);
         WaitForBoard();
     }
 
@@ -91,8 +97,11 @@ public sealed partial class GameDriver
     bool IsLessonShowing() =>
         GameMgr.Instance.Hint.panelTutItems.Any(panel => panel.IsRunning && Input.TargetAt(Vector2.Zero) == panel.Node);
 
+    bool IsAskingForStars() => PopupMgr.Instance.popupRating is { IsRunning: true } && CanTap(RatingClose);
+
     bool IsBoardAtRest() =>
         IsPastNewBooster()
+        && PopupMgr.Instance.popupRating is not { IsWaiting: true }
         && GameMgr.Instance is { IsAnimating: false, IsShowingPopup: false }
         && (GameMgr.Instance.LevelIsFixed || !Branches.Any(branch => branch.IsCompleted()))
         && !BoardSnapshot.IsALockOpening(Branches)

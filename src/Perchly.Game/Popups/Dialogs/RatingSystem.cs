@@ -26,6 +26,9 @@ public sealed class RatingSystem : PulsePopup
     bool _isFirstPlay = true;
     bool _isRateAutoOpen;
 
+    /// <summary>Whether it is about to open by itself.</summary>
+    public bool IsWaiting { get; private set; }
+
     public static void RateNow()
     {
         Prefs.SetInt(RatedKey, 1);
@@ -38,7 +41,7 @@ public sealed class RatingSystem : PulsePopup
     {
         if (!_isFirstPlay && level is 21 or 45 && level != _prevShowAtLevel && Prefs.GetInt(RatedKey) != 1)
         {
-            _prevShowAtLevel = level;
+            (_prevShowAtLevel, IsWaiting) = (level, true);
             After(OpenDelay, ShowRating);
         }
         _isFirstPlay = false;
@@ -46,8 +49,9 @@ public sealed class RatingSystem : PulsePopup
 
     public void ShowRating()
     {
-        // The branches are still sliding in at this point, and no dialog opens over a moving board or a lesson.
-        if (GameMgr.IsTransitioning || GameMgr.Instance.Hint.IsTeachingMode)
+        // The branches are still sliding in, and no dialog opens over a moving board. The level may begin with a lesson too.
+        IsWaiting = GameMgr.IsTransitioning || GameMgr.Instance.Hint.IsTeachingMode;
+        if (IsWaiting)
         {
             After(0, ShowRating);
             return;
