@@ -6,7 +6,7 @@ public static class PopupCompleteLayout
     /// <summary>The moment in the capsule's clip at which it bursts.</summary>
     const float PopSeconds = 0.9f;
 
-    const float StageY = 110, NameY = -290, ButtonWidth = 290;
+    const float StageY = 110, NameY = -280, ButtonWidth = 290;
 
     public static Node Build() =>
         Group(
@@ -25,7 +25,7 @@ public static class PopupCompleteLayout
                         .With(new ZoomInOnEnabled { duration = 0.3f, delay = 1.4f }).As(out var x2),
                     Button(Terms.Use).Width(ButtonWidth).Named("UseSkin").As(out var use)),
                 TextButton(Terms.prize_continue, TextStyle.Heading).Named("Continue").As(out var goOn))
-            .Height(190).Aligned(Anchor.Top).CenteredOn(Anchor.Center, y: -390),
+            .Height(190).Aligned(Anchor.Top).CenteredOn(Anchor.Center, y: -360),
             Card(Icon(Art.Icons.Cats), Burst(count: 24, speed: 600).CenteredOn(Anchor.Center).As(out var arrival))
                 .Named("Collection").At(Anchor.TopLeft, Space.Medium, -Space.Medium).As(out var collection),
             CurrencyBarLayout.Coins().At(Anchor.TopRight, -Space.Medium, -Space.Large).With(new CoinBarPopup()).As(out var coins))
