@@ -27,6 +27,8 @@ public sealed class RandomPlayTests : BoardTest
     public void No_mix_of_taps_boosters_and_retries_breaks_the_board(string kind, int seed)
     {
         Begin(kind, seed);
+        var coinsAtTheWin = 0;
+        GameMgr.OnWin.Add(() => coinsAtTheWin = Player.CurrentCoin);
         for (var round = 0; round < Rounds && !IsWon; round++)
         {
             for (var action = 0; action < ActionsPerRound && !IsWon; action++)
@@ -41,7 +43,7 @@ public sealed class RandomPlayTests : BoardTest
         // Only a board that has kept count of its cats and coins is won by this, and for exactly this much.
         Manager.NextLevel(null);
         Assert.True(IsWon, Game.Dump());
-        Assert.Equal(record.catCount * ((int)record.difficulty + 1), Player.CurrentCoin);
+        Assert.Equal(record.catCount * ((int)record.difficulty + 1), coinsAtTheWin);
     }
 
     static bool IsOfKind(LevelData level, string kind) => kind switch
