@@ -15,8 +15,14 @@ public static class MainScene
             DialogsLayout.Build(out var rating),
             PopupLayerLayout.Build(rating),
             ShopLayout.Build(),
+            ChallengePopupsLayout.Unlocked(),
+            LeaderboardLayout.Manager(),
+            ShortcutsLayout.Build(out var shortcuts),
+            WheelLayout.Build(shortcuts.Wheel),
+            LevelChestLayout.Build(),
+            MailLayout.Build(),
             FlyingIconsLayout.Build(),
             FlightsLayout.Build(),
             ToastsLayout.Build(),
-            HomeLayout.Build(bars));
+            HomeLayout.Build(bars, shortcuts));
 }

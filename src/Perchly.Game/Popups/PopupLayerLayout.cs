@@ -13,6 +13,7 @@ public static class PopupLayerLayout
             popupBooster = Slot(PopupBoosterLayout.Build()),
             popupOutOfMove = Slot(PopupOutOfMoveLayout.Build()),
             popupWin = Slot(PopupWinLayout.Build()),
+            popupWinChallenge = Slot(ChallengePopupsLayout.Win(Slot(ChallengePopupsLayout.Package()))),
             popupComplete = Slot(PopupCompleteLayout.Build()),
             popupLose = Slot(PopupLoseLayout.Build()),
             popupFail = Slot(PopupFailLayout.Build()),

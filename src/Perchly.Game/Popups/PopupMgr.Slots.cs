@@ -4,7 +4,7 @@ namespace Perchly;
 public sealed partial class PopupMgr
 {
     public required Node popupWin;
-    public Node? popupWinChallenge;
+    public required Node popupWinChallenge;
     public required Node popupComplete;
     public required Node popupLose;
     public required Node popupRetry;
@@ -15,7 +15,7 @@ public sealed partial class PopupMgr
 
     public void ShowWin() => ShowPopup(popupWin);
 
-    public void ShowWinChallenge() => ShowPopup(popupWinChallenge ?? popupWin);
+    public void ShowWinChallenge() => ShowPopup(popupWinChallenge);
 
     /// <summary>Cuts from the win popup to the prize of its capsule machine.</summary>
     public void ShowComplete()

@@ -99,8 +99,18 @@ public sealed partial class GameDriver
 
     bool IsAskingForStars() => PopupMgr.Instance.popupRating is { IsRunning: true } && CanTap(RatingClose);
 
+    /// <summary>Takes a level chest's prize once it is offered, and says whether the chest is gone.</summary>
+    bool IsPastLevelChest()
+    {
+        var chest = PopupLevelChest.instance;
+        if (chest.IsShow() && chest.textContinue.IsActive && CanTap(chest.btnOK.Node.Name))
+            Tap(chest.btnOK);
+        return !chest.IsShow();
+    }
+
     bool IsBoardAtRest() =>
-        IsPastNewBooster()
+        IsPastLevelChest()
+        && IsPastNewBooster()
         && PopupMgr.Instance.popupRating is not { IsWaiting: true }
         && GameMgr.Instance is { IsAnimating: false, IsShowingPopup: false }
         && (GameMgr.Instance.LevelIsFixed || !Branches.Any(branch => branch.IsCompleted()))

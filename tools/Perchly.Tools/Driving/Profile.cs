@@ -21,6 +21,9 @@ public sealed record Profile
     /// <summary>Whether the free lives of a new player still last. Otherwise lives count from the launch.</summary>
     public bool HasFreeLives { get; init; }
 
+    /// <summary>Whether the letter to players of level 10 or more is still to be read.</summary>
+    public bool HasLetter { get; init; }
+
     /// <summary>Anything else, such as skins owned or worn. It may use <see cref="Prefs"/> too.</summary>
     public Action<PlayerDataSO>? Also { get; init; }
 
@@ -44,6 +47,8 @@ public sealed record Profile
             booster.UsageNumber = ItemBoosters;
         player.EndDateFreeLives = StoredDate.WriteDay(Clock.Now.AddDays(HasFreeLives ? GameDefine.day_number_free_lives : -1));
         Prefs.SetInt("isFirst", 1);
+        if (!HasLetter)
+            PopupMailHandler.IsRemoveLimitedTime = true;
         Also?.Invoke(player);
 
         var record = new PlayerData();

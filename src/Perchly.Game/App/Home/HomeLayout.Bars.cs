@@ -24,11 +24,11 @@ public static partial class HomeLayout
         new(ETabInHome.area, "AreaTab", Art.Icons.House, Terms.Tab_Area),
     ];
 
-    static Node Bars(InLevelBars level, out Controls controls)
+    static Node Bars(InLevelBars level, HomeShortcuts shortcuts, out Controls controls)
     {
         var bars = Depth.HomeBars.Canvas("Home bars",
-            UIBoard.Sheet(out var left, -ShortSlide, 0, Shortcuts(Anchor.TopLeft, HomeSlots.LeftShortcuts())),
-            UIBoard.Sheet(out var right, ShortSlide, 0, Shortcuts(Anchor.TopRight, HomeSlots.RightShortcuts())),
+            UIBoard.Sheet(out var left, -ShortSlide, 0, Shortcuts(Anchor.TopLeft, shortcuts.Left)),
+            UIBoard.Sheet(out var right, ShortSlide, 0, Shortcuts(Anchor.TopRight, shortcuts.Right)),
             UIBoard.Sheet(out var top, 0, LongSlide,
                 UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).At(Anchor.Top, y: -TopBarHeight),
                 TopBar(out var moreCoins, out var moreTickets)),

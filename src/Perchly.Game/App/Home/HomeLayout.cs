@@ -7,9 +7,9 @@ public static partial class HomeLayout
 
     static readonly string[] CatsOnTree = ["c1_1", "c7_1", "c5_1", "c6_1"];
 
-    public static Node Build(InLevelBars level)
+    public static Node Build(InLevelBars level, HomeShortcuts shortcuts)
     {
-        var bars = Bars(level, out var controls);
+        var bars = Bars(level, shortcuts, out var controls);
         return Group(
             Depth.HomeBackground.Canvas("Home background",
                 Backdrop(Art.Home.Background).With(new ThemeHomeHandler()),

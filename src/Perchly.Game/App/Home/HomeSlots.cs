@@ -6,12 +6,6 @@ public static class HomeSlots
     /// <summary>The first counter of the top bar.</summary>
     public static Node Lives() => LivesLayout.Home();
 
-    /// <summary>From the top down, each at most <see cref="HomeLayout.ShortcutWidth"/> wide.</summary>
-    public static Node[] LeftShortcuts() => [];
-
-    /// <inheritdoc cref="LeftShortcuts"/>
-    public static Node[] RightShortcuts() => [];
-
     /// <summary>The carousel's pages, each of <see cref="HomeLayout.OfferSize"/>.</summary>
     public static OfferPage[] Offers() => [];
 
@@ -19,7 +13,7 @@ public static class HomeSlots
     public static Node Panel(ETabInHome tab) => tab switch
     {
         ETabInHome.cat_collection => Closed(Art.Icons.Cats),
-        ETabInHome.leaderboard => Closed(Art.Icons.Trophy),
+        ETabInHome.leaderboard => LeaderboardLayout.Build(),
         ETabInHome.area => Closed(Art.Icons.House),
         _ => Group(),
     };

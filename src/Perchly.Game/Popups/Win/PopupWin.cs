@@ -8,7 +8,6 @@ namespace Perchly;
 /// </summary>
 public sealed partial class PopupWin : Component, IPopupAnimator
 {
-    const int LevelsPerChest = 10;
     static readonly Ease BoardSpring = Ease.Elastic(amplitude: 1.05f);
 
     public required CoinBarAnimation coinBar;
@@ -66,7 +65,7 @@ public sealed partial class PopupWin : Component, IPopupAnimator
 
         if (!_canRestartOnHide)
             return;
-        if ((Level - 1) % LevelsPerChest == 0)
+        if ((Level - 1) % PopupLevelChest.LevelsPerChest == 0)
             HomeController.Instance.ShowHomeAfterCompleteLevel();
         GameMgr.Instance.ForceRestart();
     }

@@ -1,0 +1,46 @@
+namespace Perchly;
+
+/// <summary>The buttons at the sides of the home screen, which lead to the features.</summary>
+public sealed partial class ShortcutHomeController : Component
+{
+    public static readonly Signal OnUpdateShortcut = new();
+
+    /// <summary>Asks for the VIP pass, as a click on its shortcut does.</summary>
+    public static readonly Signal OnVipPassRequested = new();
+
+    public required Button chestShortcut;
+    public required Button spinShortcut;
+
+    public static void ClickShortcutChest()
+    {
+        PopupLevelChest.instance.ShowPopup();
+        LogClick("level_chest");
+    }
+
+    public static void ClickSpin()
+    {
+        if (HomeController.CurrentLevel <= HomeController.LevelUnlockFortuneWheel)
+        {
+            IngameNotify.OnThrowShortcut.Raise(HomeController.LevelUnlockFortuneWheel);
+            return;
+        }
+        PopupFortuneWheel.Instance.Show();
+        LogClick("fortune_wheel");
+    }
+
+    protected override void WhenStarted()
+    {
+        Bind(chestShortcut, ClickShortcutChest);
+        Bind(spinShortcut, ClickSpin);
+    }
+
+    // A shortcut can still be reached while it slides away from a level that has begun.
+    static void Bind(Button shortcut, Action open) =>
+        shortcut.Clicked += () =>
+        {
+            if (HomeController.Instance.IsShowing)
+                open();
+        };
+
+    static void LogClick(string shortcut) => EventTracking.LogEventClickIconShortcut(shortcut, "home");
+}
