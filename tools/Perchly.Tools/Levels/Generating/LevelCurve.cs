@@ -17,8 +17,9 @@ static class LevelCurve
     /// <summary>A new twist comes back this many levels later, while the player still remembers it.</summary>
     const int PracticeGap = 3;
 
+    /// <summary>None falls on level 21 or 45, where the game asks for a rating.</summary>
     static readonly (int Level, Twist Twist)[] Introductions =
-        [(14, Twist.Bombs), (21, Twist.Cages), (31, Twist.Hidden), (41, Twist.Ice), (51, Twist.Sleep), (61, Twist.Prison)];
+        [(14, Twist.Bombs), (23, Twist.Cages), (31, Twist.Hidden), (41, Twist.Ice), (51, Twist.Sleep), (61, Twist.Prison)];
 
     /// <summary>Runs of ten levels, taken in turn. Super hard ones sit where random items never fall.</summary>
     static readonly string[] Rhythms = ["...H..H..S", "..H..H..S.", "..H...H..S", "...H.H..S."];
