@@ -40,7 +40,7 @@ public sealed class TimeController : Singleton<TimeController>
         else if (apiUrl is { } address)
             Http.Get(address.AbsoluteUri, TakeAnswer, maxBytes: LargestAnswer);
         else
-            FallBack("Khong the ket noi den API: no address is set");
+            DoWithoutTheWeb();
     }
 
     internal void Tick()
@@ -116,6 +116,14 @@ public sealed class TimeController : Singleton<TimeController>
         {
             FallBack("get time default...");
         }
+    }
+
+    /// <summary>The game ships without an address, so this is no error, and trying again would change nothing.</summary>
+    void DoWithoutTheWeb()
+    {
+        count = LaunchTries;
+        Log.Info("Khong the ket noi den API: no address is set");
+        UpdateTime(Clock.Now);
     }
 
     void FallBack(string reason)

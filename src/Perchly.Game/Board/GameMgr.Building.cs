@@ -5,8 +5,8 @@ namespace Perchly;
 // Choosing a level's record and laying it out.
 public sealed partial class GameMgr
 {
-    /// <summary>The record chosen at the start, which only the next build uses.</summary>
-    LevelData? _levelStart;
+    /// <summary>The record chosen at the start. The next build uses it, unless the player's level has changed since.</summary>
+    (int Level, LevelData Record)? _levelStart;
 
     /// <summary>Tells a build that waited for its difficulty banner whether it is still wanted.</summary>
     int _timesCleared;
@@ -28,7 +28,7 @@ public sealed partial class GameMgr
 
         ClearLevel();
         ResetLevelState();
-        var record = _levelStart ?? RecordFor(index, LevelRules.PositionOf(index));
+        var record = _levelStart?.Level == index ? _levelStart.Value.Record : RecordFor(index, LevelRules.PositionOf(index));
         _levelStart = null;
 
         (isFixedByLevel, IsHiddenMode, CurrentDifficulty) = (record.isFixed, record.isHidden, record.difficulty);
@@ -71,7 +71,7 @@ public sealed partial class GameMgr
     {
         var stored = SaveLevelRandom;
         var resumes = Level > LevelRules.LastAuthoredLevel && stored > 0 && stored < Levels.maps.Count;
-        _levelStart = RecordFor(Level, resumes ? stored : LevelRules.PositionOf(Level));
+        _levelStart = (Level, RecordFor(Level, resumes ? stored : LevelRules.PositionOf(Level)));
         Player.EquipDefaults();
     }
 

@@ -92,7 +92,10 @@ public sealed partial class GameMgr : Singleton<GameMgr>
         BOOSTER_PRICE_BY_TICKET = int.CreateSaturating(RemoteConfigHelper.GetValueInt("booster_price_by_ticket"));
         MORE_TIME_PRICE_BY_TICKET = int.CreateSaturating(RemoteConfigHelper.GetValueInt("more_time_price_by_ticket"));
         isFixedByRemoteconfig = RemoteConfigHelper.GetValueBoolean("is_fixed");
+        CheckWideScreen();
     }
+
+    static void CheckWideScreen() => Log.Info(Camera.Aspect > 16 / 9f ? "> 16:9" : "<= 16:9");
 
     void StartUp()
     {

@@ -21,4 +21,21 @@ public sealed class CostumeTests : BoardTest
                 (cat.Skeleton.Skin, trails.Any(premium => premium.trail.Node.IsActive)));
         }
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ATrailGivesNoCoveredCatAwayAndStartsWhenItShows(string language)
+    {
+        Play("fffb bbbf ....", also: level => level.isHidden = true, language: language);
+        Player.EquipSkin(Player.CatInventory.inventory.First(skin =>
+            skin is { CatIndex: GameDefine.CatType.c6, Category: GameDefine.ECategory.Premium }));
+        Game.Wait(2);
+        var trails = Game.FindAll<CatSkinHandler>().Single(handler => handler.Cat == Game.Branches[0].Cats[2]).psPremiums;
+        Assert.DoesNotContain(trails, premium => premium.trail.Node.IsActive);
+
+        Game.Move(0, 2);
+        Game.Wait(1);
+        Assert.Contains(trails, premium => premium.trail.Node.IsActive);
+    }
 }

@@ -37,6 +37,18 @@ public sealed class LevelBuildTests : BoardTest
     }
 
     [Fact]
+    public void ALevelRestoredAfterTheStartPlaysItsOwnBoard()
+    {
+        Files.SetPreferences(("ForceReset", 0));
+        GoHome(Level);
+        Player.CurrentLevel = 30;
+        DataMgr.Instance.GameLevels.maps[30] = Record("aab. bba. b... a...");
+        Game.StartLevel();
+
+        Assert.Equal("aab. bba. b... a...", Board);
+    }
+
+    [Fact]
     public void BombsWithoutCountersGetTheUsualOnes()
     {
         Play("aab. bba. b... a...", also: level => level.modes = [new Mode { modeIndex = 0, keys = [new(0, 0), new(1, 0)] }]);

@@ -29,4 +29,21 @@ public sealed class MainRoadTests : BoardTest
         Assert.Equal(earned, Logged("earn_virtual_currency", "value").Sum(int.Parse));
         Assert.Equal(4, Files.Events("tutorial_complete").Count);
     }
+
+    [Fact]
+    public void AnOfflineLaunchComplainsOnlyOfAMissingSaveAndOnlyOnce()
+    {
+        Launch().TapWhenReady("Skip");
+        Game.Wait(10);
+        Assert.Collection(
+            Errors(),
+            error => Assert.StartsWith("Cannot load file at ", error),
+            error => Assert.Equal("Could not read file! Creating new file!", error));
+
+        Launch().Wait(15);
+        Game.Away(60);
+        Assert.Empty(Errors());
+
+        IEnumerable<string> Errors() => Game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+    }
 }

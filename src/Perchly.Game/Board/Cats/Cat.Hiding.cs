@@ -9,7 +9,20 @@ public sealed partial class Cat
     /// <summary>The box's clips, by name.</summary>
     public enum StateHiddenBox { Appear, Box_open, Idle, Idle2 }
 
-    public bool IsHidden { get; set; }
+    /// <summary>Raised when it comes out of its box, or from behind its curtain.</summary>
+    public event Action? OnRevealed;
+
+    public bool IsHidden
+    {
+        get;
+        set
+        {
+            var isRevealed = field && !value;
+            field = value;
+            if (isRevealed)
+                OnRevealed?.Invoke();
+        }
+    }
 
     public void SetHiddenCurtain(bool isHidden)
     {

@@ -34,6 +34,7 @@ public sealed class CatSkinHandler : Component
     {
         Listen(PlayerDataSO.OnSkinEquipped, ChangeSkin);
         Cat.OnBranchHidden += StopTrails;
+        Cat.OnRevealed += ActiveTrail;
     }
 
     protected override void WhenEnabled()

@@ -73,6 +73,13 @@ public sealed partial class PlayerData
         live.SaleThemes = RestoreSales(SaleThemes, live.ThemeInventory);
     }
 
+    /// <summary>Lists the skins that are on sale in the debug log.</summary>
+    public static void LogSaleSkins(PlayerDataSO live)
+    {
+        foreach (var skin in live.SaleCats.Concat<BaseSkinSO>(live.SaleBranches).Concat(live.SaleThemes))
+            Log.Info("Sale skin check: " + skin.AssetName);
+    }
+
     static List<SkinStatus?> Statuses(IEnumerable<BaseSkinSO> skins) => [.. skins.Select(skin => skin.Status with { })];
 
     static void RestoreStatuses<T>(List<SkinStatus?>? stored, SkinInventory<T> skins) where T : BaseSkinSO
