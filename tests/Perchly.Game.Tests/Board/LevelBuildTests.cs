@@ -49,6 +49,18 @@ public sealed class LevelBuildTests : BoardTest
     }
 
     [Fact]
+    public void TheLastCountOfMovesDoesNotShowBehindAHardLevelsBanner()
+    {
+        Play("aab. bba. b... a...", also: level => level.difficulty = EDifficulty.Hard);
+        var count = Game.Find<MovesController>().moveCountText;
+
+        Manager.ForceRestart();
+        Assert.Equal("", count.Text);
+        Game.WaitForBoard();
+        Assert.Equal("20", count.Text);
+    }
+
+    [Fact]
     public void BombsWithoutCountersGetTheUsualOnes()
     {
         Play("aab. bba. b... a...", also: level => level.modes = [new Mode { modeIndex = 0, keys = [new(0, 0), new(1, 0)] }]);

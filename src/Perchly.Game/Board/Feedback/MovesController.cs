@@ -38,6 +38,10 @@ public sealed class MovesController : Component
     {
         if (Icons.ElementAtOrDefault((int)difficulty) is { } sprite)
             UpdateIcon(sprite);
+
+        // A hard level is built only after its banner; until then the count would be the last level's.
+        if (GameSpawner.Branches is [])
+            moveCountText.Text = "";
     }
 
     public void UpdateIcon(Picture sprite) => icon.Picture = sprite;
