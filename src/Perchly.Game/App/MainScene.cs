@@ -14,6 +14,7 @@ public static class MainScene
             ChallengeLayout.Build(bars),
             DialogsLayout.Build(out var rating),
             PopupLayerLayout.Build(rating),
+            OffersLayout.Build(bars),
             ShopLayout.Build(),
             ChallengePopupsLayout.Unlocked(),
             LeaderboardLayout.Manager(),

@@ -28,10 +28,11 @@ public static class BoardLayout
     public static Node Build(out InLevelBars bars)
     {
         var screen = Depth.InLevelBars.Canvas("InLevelBars",
-            UIBoard.Sheet(out var top, 0, SlideDistance, TopBar(out var coinIcon, out var level, out var moves)),
+            UIBoard.Sheet(out var top, 0, SlideDistance,
+                TopBar(out var coinIcon, out var ticketIcon, out var level, out var moves)),
             UIBoard.Sheet(out var bottom, 0, -SlideDistance, BottomBar(out var boosters)));
         var frost = Frost();
-        bars = new InLevelBars(top, bottom, moves.icon, frost);
+        bars = new InLevelBars(top, bottom, moves.icon, ticketIcon, frost);
         var tutorials = TutorialsLayout.Build(moves.Plate, boosters, out var hint);
 
         return Group(PiecesLayout.Pools(coinIcon), ItemsLayout.Build(), Manager(level, hint), frost, screen, Combos(), tutorials)
@@ -44,11 +45,12 @@ public static class BoardLayout
             .Holding(BoosterBarLayout.ShuffleEffect().As(out var whirl))
             .With(new GameMgr { Controller = controller, Cache = cache, Hint = hint, levelText = level, skeShuffle = whirl });
 
-    static Node TopBar(out Node coinIcon, out TxtLevel level, out MovesController moves)
+    static Node TopBar(out Node coinIcon, out Node ticketIcon, out TxtLevel level, out MovesController moves)
     {
         var coins = CurrencyBarLayout.Coins(CounterWidth).With(new IngameCoinBar());
         coinIcon = coins.Receiving(TargetType.ingame_board_coin).Icon;
         var tickets = CurrencyBarLayout.Tickets(CounterWidth).Receiving(TargetType.ingame_board_ticket);
+        ticketIcon = tickets.Icon;
         return Group(
                 Column(Space.Small, coins, tickets)
                     .At(Anchor.TopLeft, Space.Large, -Space.Medium),

@@ -119,7 +119,7 @@ public sealed partial class GameMgr
 
     void ApplyVipMoreMoves()
     {
-        if (VipPassMoreMoves <= 0)
+        if (VipPassMoreMoves <= 0 || PopupVipPass.IsDailyRewardShowing)
             return;
         _numberOfMove += VipPassMoreMoves;
         OnUpdateMove.Raise(MoveCount, VipPassMoreMoves);

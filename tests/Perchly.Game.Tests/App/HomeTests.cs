@@ -73,7 +73,7 @@ public sealed class HomeTests : GameTest
         var due = Enum.GetValues<StartPopup>().ToHashSet();
         List<string> shown = [];
         Files.SetPreferences(("LevelUnlockFortuneWheel", 7));
-        ReachHome(level: 9);
+        ReachHome(level: 9, showsOffers: true);
         ButtonNoAdsHandler.OnNoAdsRequested.Add(() => shown.Add("Offer"));
         foreach (var popup in due)
             Home.SetStartPopup(popup, () => due.Remove(popup) && Note(popup));
@@ -97,13 +97,13 @@ public sealed class HomeTests : GameTest
     }
 
     [Theory]
-    [InlineData(21, false, "weekend")]
+    [InlineData(28, false, "weekend")]
     [InlineData(23, false, "starter")]
     [InlineData(23, true, "pass")]
     public void Without_ads_the_offer_follows_the_day_and_what_is_owned(int dayOfMarch, bool hasStarterPack, string offer)
     {
         Files.SetPreferences(("NoAds", true), ("StarterPack", hasStarterPack));
-        ReachHome(level: 3, new DriveOptions { Now = new DateTime(2026, 3, dayOfMarch, 12, 0, 0) });
+        ReachHome(level: 3, new DriveOptions { Now = new DateTime(2026, 3, dayOfMarch, 12, 0, 0) }, showsOffers: true);
         List<string> offers = [];
         GameMgr.OnWeekendPackRequested.Add(() => offers.Add("weekend"));
         GameMgr.OnStarterPackRequested.Add(() => offers.Add("starter"));
@@ -158,15 +158,14 @@ public sealed class HomeTests : GameTest
         Assert.Equal([("auto", 1), ("auto", 0)], turns);
     }
 
-    void ReachHome(int level, DriveOptions? device = null) =>
-        Launch((device ?? new DriveOptions()) with { Profile = new Profile { Level = level } })
+    void ReachHome(int level, DriveOptions? device = null, bool showsOffers = false) =>
+        Launch((device ?? new DriveOptions()) with { Profile = new Profile { Level = level }, ShowsOffers = showsOffers })
             .WaitUntil(() => HomeController.Existing is not null);
 
     /// <summary>Arrives at home with no offer to get in the way.</summary>
     void GoHome(int level = 12)
     {
         ReachHome(level);
-        ButtonNoAdsHandler.OnNoAdsRequested.Clear();
         Game.Wait(1);
     }
 }

@@ -56,6 +56,7 @@ public sealed class RandomPlayTests : BoardTest
     static void AvoidDialogs()
     {
         Prefs.SetInt("NoAds", 1);
+        Prefs.SetInt("StarterPack", 1);
         Prefs.SetInt("rated", 1);
     }
 

@@ -97,7 +97,6 @@ public sealed class ChallengeTests : GameTest
     {
         Launch(new DriveOptions { Profile = new Profile { Level = level }, Language = language })
             .WaitUntil(() => HomeController.Existing is not null);
-        ButtonNoAdsHandler.OnNoAdsRequested.Clear();
         Game.Wait(1);
     }
 }

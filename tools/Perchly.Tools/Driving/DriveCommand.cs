@@ -27,6 +27,7 @@ static class DriveCommand
             Seed = given.GetValue(seed) ?? usual.Seed,
             Language = given.GetValue(language) ?? usual.Language,
             Size = given.GetValue(size) ?? usual.Size,
+            ShowsOffers = true,
         }));
         return command;
     }

@@ -20,6 +20,9 @@ public sealed record DriveOptions
     /// <summary>The saved progress to launch with, in place of any that is there. A relaunch finds what the game saved.</summary>
     public Profile? Profile { get; init; }
 
+    /// <summary>Whether offers open unasked, as for a player. Off, they keep out of the way of what else is looked at.</summary>
+    public bool ShowsOffers { get; init; }
+
     /// <summary>Runs once the services exist, before the game first calls them.</summary>
     public Action<LocalServices>? Prepare { get; init; }
 

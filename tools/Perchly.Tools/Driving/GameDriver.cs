@@ -61,6 +61,8 @@ public sealed partial class GameDriver : IDisposable
                 Quit();
                 return;
             }
+            if (!options.ShowsOffers)
+                PassOverOffers();
         }
     }
 

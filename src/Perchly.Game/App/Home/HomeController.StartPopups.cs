@@ -13,13 +13,15 @@ public sealed partial class HomeController
     public static readonly Signal OnShowPopupOnStartHome = new();
 
     readonly Dictionary<StartPopup, Func<bool>> startPopups = [];
-    bool isShowPack;
 
     /// <summary>The level to complete before the fortune wheel opens. It is fixed once for each install.</summary>
     public static int LevelUnlockFortuneWheel => Prefs.GetInt(WheelLevelKey);
 
     /// <summary>Whether the offer of free lives has been passed in this run.</summary>
     public bool isCheckFreeLives { get; set; }
+
+    /// <summary>Whether this run's one offer has been made.</summary>
+    public bool isShowPack { get; set; }
 
     /// <summary>Gives a feature its turn in the chain.</summary>
     /// <param name="popup">The turn.</param>

@@ -7,13 +7,13 @@ public static class HomeSlots
     public static Node Lives() => LivesLayout.Home();
 
     /// <summary>The carousel's pages, each of <see cref="HomeLayout.OfferSize"/>.</summary>
-    public static OfferPage[] Offers() => [];
+    public static OfferPage[] Offers() => OfferPagesLayout.Build();
 
     /// <summary>What a tab shows. It is given the screen above the tab bar, over a backdrop that stops the pointer.</summary>
     public static Node Panel(ETabInHome tab) => tab switch
     {
-        ETabInHome.cat_collection => Closed(Art.Icons.Cats),
         ETabInHome.leaderboard => LeaderboardLayout.Build(),
+        ETabInHome.cat_collection => CollectionLayout.Build(),
         ETabInHome.area => Closed(Art.Icons.House),
         _ => Group(),
     };

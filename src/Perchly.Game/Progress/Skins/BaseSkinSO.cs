@@ -5,6 +5,9 @@ namespace Perchly;
 /// <summary>A skin of any type: its row of the catalogue, and what the player has done with it.</summary>
 public abstract class BaseSkinSO
 {
+    /// <summary>The <see cref="Progress"/> of a skin that only a pack or an event brings.</summary>
+    public const int NeverByLevel = 9999;
+
     public static readonly Signal<BaseSkinSO> OnJustBought = new();
     public static readonly Signal OnMarkAsSeen = new();
     public static readonly Signal OnMarkAsBought = new();

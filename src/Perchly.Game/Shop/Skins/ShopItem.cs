@@ -75,7 +75,7 @@ public class ShopItem : SkinCard
         txtLevelUnlock.Text = skin switch
         {
             { eventType: EventType.halloween or EventType.xmas } => Terms.Shop_Event_skin,
-            { Category: ECategory.Special } => Terms.Shop_Pack_skin,
+            { Progress: >= BaseSkinSO.NeverByLevel } => Terms.Shop_Pack_skin,
             _ => string.Format(Terms.Unlock_At_Level__0_, skin.LevelUnlock),
         };
 }
