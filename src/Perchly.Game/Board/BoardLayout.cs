@@ -52,10 +52,10 @@ public static class BoardLayout
         var tickets = CurrencyBarLayout.Tickets(CounterWidth).Receiving(TargetType.ingame_board_ticket);
         ticketIcon = tickets.Icon;
         return Group(
-                Column(Space.Small, coins, tickets)
+                Column(Space.Small, coins.With(new FadeUnderPopups()), tickets.With(new FadeUnderPopups()))
                     .At(Anchor.TopLeft, Space.Large, -Space.Medium),
-                Moves(out level, out moves).At(Anchor.Top, y: -Space.Small),
-                BoardSlots.SettingsButton().With(new FlightTarget(TargetType.ingame_btn_setting))
+                Moves(out level, out moves).With(new FadeUnderPopups()).At(Anchor.Top, y: -Space.Small),
+                BoardSlots.SettingsButton().With(new FlightTarget(TargetType.ingame_btn_setting), new FadeUnderPopups())
                     .At(Anchor.TopRight, -Space.Medium, -Space.Medium))
             .Named("TopBar").Stretched();
     }
@@ -82,7 +82,7 @@ public static class BoardLayout
     }
 
     static Node BottomBar(out BoosterBar boosters) =>
-        Column(Space.Tiny, BoardSlots.Boosters().As(out boosters), BoardSlots.Banner().Fill())
+        Column(Space.Tiny, BoardSlots.Boosters().With(new FadeUnderPopups()).As(out boosters), BoardSlots.Banner().Fill())
             .Named("BottomBar").Docked(Anchor.Bottom);
 
     static FreezeController Frost() =>

@@ -5,6 +5,9 @@ public static class CatWindow
 {
     public const float Height = 350, PerchY = -95;
 
+    /// <summary>A theme's middle is empty sky, so the window looks at the scenery just above its lower edge.</summary>
+    const float ThemeHeight = DialogContentWidth * 4 / 3, ThemeSunk = 10;
+
     static readonly Color Overcast = Color.Hex(0x4B4F9A, 0.42f);
 
     static readonly ParticleEffect Rain = new()
@@ -22,7 +25,7 @@ public static class CatWindow
     public static Node Sunny(params Node[] cats) => Sunny(out _, out _, cats);
 
     public static Node Sunny(out Image theme, out Image branch, params Node[] cats) =>
-        Frame(Rays(760, Color.White.WithAlpha(0.8f)), out theme, out branch, cats);
+        Frame(Rays(760, Color.White.WithAlpha(0.4f)), out theme, out branch, cats);
 
     public static Node Rainy(params Node[] cats) =>
         Frame(
@@ -46,7 +49,8 @@ public static class CatWindow
     static Node Frame(Node weather, out Image theme, out Image branch, Node[] cats) =>
         Make(new Image { Color = Palette.Cocoa, CornerRadius = Space.Large },
             Make(new Mask { CornerRadius = Space.Large - 4 },
-                Make(new Image(Art.Themes.Theme0Default) { Fit = ImageFit.Cover }).Stretched().As(out theme),
+                Make(new Image(Art.Themes.Theme0Default) { Fit = ImageFit.Cover }).Sized(DialogContentWidth, ThemeHeight)
+                    .At(Anchor.Bottom, y: -ThemeSunk).As(out theme),
                 weather,
                 Image(Art.Branches.Branch0Default, width: 680).CenteredOn(Anchor.Center, y: PerchY - 18).As(out branch),
                 Group(cats).CenteredOn(Anchor.Center, y: PerchY))

@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>The layer of popups over the board: a dimmer, and a line for each popup.</summary>
 public static class PopupLayerLayout
 {
-    public static Node Build(RatingSystem? rating = null)
+    public static Node Build(RatingSystem rating)
     {
         var layer = Depth.InLevelPopups.Canvas("Popups", Dimmer().As(out var dimmer));
         return layer.With(new PopupMgr
@@ -17,6 +17,7 @@ public static class PopupLayerLayout
             popupComplete = Slot(PopupCompleteLayout.Build()),
             popupLose = Slot(PopupLoseLayout.Build()),
             popupFail = Slot(PopupFailLayout.Build()),
+            popupOutOffTime = Slot(PopupFailLayout.OutOfTime()),
             popupRetry = Slot(PopupRetryLayout.Build()),
             popupNoMoreLives = Slot(PopupNoMoreLivesLayout.Build()),
             popupRating = rating,

@@ -1,6 +1,6 @@
 namespace Perchly;
 
-// Which popup answers which moment of the game. A slot may be left empty: the game then goes on without that popup.
+// Which popup answers which moment of the game.
 public sealed partial class PopupMgr
 {
     public required Node popupWin;
@@ -9,8 +9,8 @@ public sealed partial class PopupMgr
     public required Node popupLose;
     public required Node popupRetry;
     public required Node popupFail;
-    public Node? popupOutOffTime;
-    public RatingSystem? popupRating;
+    public required Node popupOutOffTime;
+    public required RatingSystem popupRating;
     public required Node popupNoMoreLives;
 
     public void ShowWin() => ShowPopup(popupWin);
@@ -29,7 +29,7 @@ public sealed partial class PopupMgr
 
     public void ShowFail() => ShowPopup(popupFail);
 
-    public void ShowOutOfTime() => ShowOrRestart(popupOutOffTime);
+    public void ShowOutOfTime() => ShowPopup(popupOutOffTime);
 
     public void ShowRetry() => ShowPopup(popupRetry);
 
@@ -61,13 +61,4 @@ public sealed partial class PopupMgr
 
     /// <summary>The rating is a dialog, which outlasts this layer.</summary>
     public void ShowRating() => PopupManager.instance.ShowRating();
-
-    /// <summary>These popups are the only way off a lost board, so without one the level simply begins again.</summary>
-    void ShowOrRestart(Node? popup)
-    {
-        if (popup is not null)
-            ShowPopup(popup);
-        else
-            GameMgr.Instance.RestartLevel(isForce: true, isLogLevelEnd: false, isCreateLevel: true);
-    }
 }

@@ -50,7 +50,7 @@ public sealed partial class PopupMgr : Component
         blackFiller.Alpha = 0;
         Listen(ButtonBooster.OnBoosterPopupOpened, ShowBooster);
         Listen(UICoinMgr.OnAdRewardReceived, HidePopup);
-        popupRating?.Initialize();
+        popupRating.Initialize();
         SwitchLayerOff();
     }
 

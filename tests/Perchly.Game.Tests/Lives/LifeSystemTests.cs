@@ -55,6 +55,18 @@ public sealed class LifeSystemTests : LivesTest
     }
 
     [Fact]
+    public void Time_spent_with_full_lives_does_not_pay_for_one_lost_later()
+    {
+        Files.SetRemoteConfig(new { lives_recovery_interval_seconds = 30 });
+        Arrive(lives: 5);
+        Game.Wait(30);
+        LifeSystem.instance.UseLife();
+
+        Restart(crash: true);
+        Assert.Equal(4, Lives);
+    }
+
+    [Fact]
     public void Time_away_is_kept_when_focus_is_lost_again_at_once()
     {
         Arrive(lives: 1);

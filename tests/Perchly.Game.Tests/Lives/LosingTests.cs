@@ -137,6 +137,43 @@ public sealed class LosingTests : LivesTest
         Assert.Equal((Level + 1, 0), (Player.CurrentLevel, Player.BoosterSkipData.AdWatched));
     }
 
+    [Fact]
+    public void The_bars_fade_under_a_popup_but_for_the_one_that_icons_fly_to()
+    {
+        LoseByMoves(new Profile());
+        Game.Wait(3);
+        Assert.Empty(BarsInView());
+
+        GameMgr.OnItemBought.Raise(Art.Icons.Ticket, TargetType.ingame_booster_undo, default, 1);
+        Game.Wait(0.5);
+        Assert.Equal(["Boosters"], BarsInView());
+        Game.Wait(2);
+        Assert.Empty(BarsInView());
+
+        Press("GiveUp", "GiveUp", "Retry");
+        Game.Wait(1);
+        Game.WaitForBoard();
+        Assert.Equal((true, true), (Game.Shows("MovesLeft"), Game.Shows("BoosterUndo")));
+
+        IEnumerable<string> BarsInView() =>
+            Game.FindAll<FadeUnderPopups>().Where(bar => bar.Node.Alpha > 0).Select(bar => bar.Node.Name);
+    }
+
+    [Theory]
+    [InlineData(false, "+5 Moves")]
+    [InlineData(true, "+60 sec")]
+    public void The_offer_names_what_it_gives(bool isOutOfTime, string gain)
+    {
+        Start(new Profile(), moves: 9);
+        if (isOutOfTime)
+            Manager.OutOfTime();
+        else
+            Manager.OutOfMove();
+        Game.Wait(2);
+
+        Assert.Contains(gain, Game.TextOf("ReviveForVideo"));
+    }
+
     static Mode Bomb => new() { modeIndex = (int)GameDefine.GameMode.Boom, modeCounts = [1], keys = [new(2, 0)] };
 
     /// <summary>A board on which the last two branches can pass a cat to and fro for ever.</summary>

@@ -11,7 +11,8 @@ public sealed class PopupMgrTests : GameTest
 
     public PopupMgrTests()
     {
-        Show(() => Group(PopupLayerLayout.Build().Holding(first, second), shy)).Step();
+        Show(() => Group(DialogsLayout.Build(out var rating), PopupLayerLayout.Build(rating).Holding(first, second), shy))
+            .Step();
         PopupMgr.OnPopupShowed.Add(() => events.Add("showed"));
         PopupMgr.OnPopupHidden.Add(() => events.Add("hidden"));
     }

@@ -74,7 +74,8 @@ public static partial class HomeLayout
                 .Receiving(TargetType.home_board_ticket),
             IconButton(Art.Icons.Gear, size: SettingsSide).Named("HomeSettings").OnClick(DialogsLayout.OpenSettings)
                 .With(new FlightTarget(TargetType.home_btn_setting)))
-        .Padded(new Insets(Space.Large, 0, Space.Small)).Height(TopBarHeight).Docked(Anchor.Top).Named("HomeTop");
+        .Padded(new Insets(Space.Large, 0, Space.Small)).Height(TopBarHeight).Docked(Anchor.Top).Named("HomeTop")
+        .With(new FadeUnderPopups());
 
     static Node Shortcuts(Anchor corner, Node[] buttons) =>
         Column(Space.Medium, buttons).Padded(Space.Small).At(corner, y: -TopBarHeight).Named("Shortcuts");

@@ -5,7 +5,6 @@ namespace Perchly;
 /// <summary>Opens the capsule of a full machine on the skin that the player has won. Closing it builds the next level.</summary>
 public sealed partial class PopupComplete : Component, IPopupAnimator
 {
-    const int LevelsPerChest = 10;
     const float FadeSeconds = 0.2f, BurstBeforeEnd = 0.55f, ContinueDelay = 0.5f;
 
     public required CoinBarAnimation coinBar;
@@ -51,9 +50,7 @@ public sealed partial class PopupComplete : Component, IPopupAnimator
         if (btnReward.Interactable)
             Player.MatchCoin();
         Player.NextSkin();
-        if ((Player.CurrentLevel - 1) % LevelsPerChest == 0)
-            HomeController.Instance.ShowHomeAfterCompleteLevel();
-        GameMgr.Instance.ForceRestart();
+        LevelExit.Advance();
     }
 
     /// <summary>Shows the panel of one kind of skin, or with any other index none.</summary>

@@ -15,8 +15,8 @@ public sealed partial class PopupLose : Component, IPopupAnimator
     public required Label txtTryAgain;
     public required Label txtWatchAd;
     public required Label txtPriceTicket;
-    public required Label txtTimeByTicket;
-    public required Label txtTimeByWatchADS;
+    public required IconPart txtTimeByTicket;
+    public required IconPart txtTimeByWatchADS;
     public required Node offers;
     public required Button btnWatchAd;
     public required Button btnTicket;
@@ -106,8 +106,9 @@ public sealed partial class PopupLose : Component, IPopupAnimator
         loseState = Game.IsMoreTime ? LoseState.out_of_time_2 : LoseState.out_of_time_1;
         Price = Game.IsMoreTime ? Math.Max(0, GameDefine.MORE_TIME_PRICE_BY_TICKET) : 1;
         txtPriceTicket.Text = $"x{Price}";
-        txtTimeByTicket.Text = $"+{GameDefine.ADD_MOVE}";
-        txtTimeByWatchADS.Text = $"+{GameDefine.ADD_MOVE}{Terms.Moves}";
+        txtTimeByTicket.Label.Text = $"+{Gain}";
+        txtTimeByWatchADS.Label.Text = (IsOutOfMoves ? Terms.lose_extra_moves : Terms.lose_extra_seconds).Format(Gain);
+        txtTimeByTicket.Icon.Picture = txtTimeByWatchADS.Icon.Picture = IsOutOfMoves ? Art.Icons.Paw : Art.Icons.Clock;
         SDKManager.Instance.LogScreenView($"{Game.IsLoseBy}");
         (txtTryAgain.Term, txtWatchAd.Term, iconCause.Picture) = Game.IsLoseBy == LoseBy.out_of_time
             ? (Terms.OUT_OF_TIME, Terms.Watch_ad_to_get_extra_time, Art.Icons.MoreTime)

@@ -80,6 +80,7 @@ public sealed class IngameNotify : Component
         Listen(OnThrowComingSoon, ThrowIsComingSoon);
         Listen(OnThrowComingSoonInHome, ThrowIsComingSoonInHome);
         Listen(OnThrowShortcut, ThrowIsShortcut);
+        Listen(PopupMailHandler.OnRewardReceived, ThrowOnRewardReceived);
     }
 
     static void ShowRising(Node toast, ref Tween? sequence) =>

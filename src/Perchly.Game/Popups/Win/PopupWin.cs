@@ -63,11 +63,8 @@ public sealed partial class PopupWin : Component, IPopupAnimator
         btnReward.SetActive(false);
         btnCollect.SetActive(false);
 
-        if (!_canRestartOnHide)
-            return;
-        if ((Level - 1) % PopupLevelChest.LevelsPerChest == 0)
-            HomeController.Instance.ShowHomeAfterCompleteLevel();
-        GameMgr.Instance.ForceRestart();
+        if (_canRestartOnHide)
+            LevelExit.Advance();
     }
 
     protected override void WhenCreated()

@@ -46,6 +46,9 @@ public sealed partial class LifeSystem : Component
             return;
         currentLives--;
         ShowLives();
+
+        // With an older anchor, the next launch would pay this life back out of the time spent with full lives.
+        SaveBaseLiveData();
         SaveUsageNumberData();
     }
 

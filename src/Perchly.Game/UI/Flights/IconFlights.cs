@@ -7,6 +7,9 @@ public abstract class IconFlights : ObjectPool<Image>
     const float StarSeconds = 1;
     const int FewestStars = 15, MostStars = 19;
 
+    /// <summary>Icons are on their way to this place in the world.</summary>
+    public static readonly Signal<Vector2> OnFlightStarted = new();
+
     readonly List<Particles> psStars = [];
 
     public int poolSize { get; init; } = 12;

@@ -12,6 +12,7 @@ public sealed class UIBoosterEffectMgr : IconFlights
 
     public void SpawnItem(HeartFlight flight)
     {
+        OnFlightStarted.Raise(flight.End);
         var isAlone = flight.Amount == 1;
         for (var i = 0; i < flight.Amount; i++)
         {

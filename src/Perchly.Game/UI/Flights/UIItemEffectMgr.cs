@@ -89,6 +89,7 @@ public sealed class UIItemEffectMgr : IconFlights
     void Fly(Image icon, Vector2 leap, float leapSeconds, float delay, Func<Vector2> target, SoundID arrival, float starScale = 1)
     {
         var node = icon.Node;
+        OnFlightStarted.Raise(target());
         node.MoveTo(node.Position + leap, leapSeconds).OnComplete(() => Tween.Sequence(node)
             .Pause(delay)
             .Then(node.ScaleTo(scaleOut, _duration).Eased(Ease.InQuad))

@@ -22,6 +22,7 @@ sealed class LivesPages : IGalleryArea
         InLevel("lose-bomb", _ => GameMgr.Instance.LoseByBomb()),
         InLevel("lose-warning", game => GiveUp(game, "GiveUp")),
         InLevel("lose-fail", game => GiveUp(game, "GiveUp", "GiveUp")),
+        InLevel("lose-fail-time", _ => PopupMgr.Instance.ShowOutOfTime()),
         InLevel("lose-skip", _ => PopupMgr.Instance.ShowRetry()),
         Prize("prize-cat", GameDefine.SkinType.cat),
         Prize("prize-branch", GameDefine.SkinType.branch),

@@ -5,6 +5,14 @@ static class LevelExit
 {
     const float FreeLivesDelay = 0.5f;
 
+    /// <summary>Builds the level after a won one, which may have earned a chest.</summary>
+    public static void Advance()
+    {
+        if ((DataMgr.Instance.PlayerData.CurrentLevel - 1) % PopupLevelChest.LevelsPerChest == 0)
+            HomeController.Instance.ShowHomeAfterCompleteLevel();
+        GameMgr.Instance.ForceRestart();
+    }
+
     public static void Replay() => GameMgr.Instance.RestartLevel(isForce: true, isLogLevelEnd: true, isCreateLevel: true);
 
     public static void ReplayLost()
