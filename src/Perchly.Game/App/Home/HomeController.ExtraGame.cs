@@ -5,7 +5,6 @@ public sealed partial class HomeController
     /// <summary>How long input is held back while the bars change places.</summary>
     const float ExtraGameEntrySeconds = 1;
 
-    public required Button playExtraGame { get; init; }
     public required Button quitExtraGame { get; init; }
 
     public void ClickExtraGame()

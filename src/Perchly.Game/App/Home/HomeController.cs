@@ -146,7 +146,6 @@ public sealed partial class HomeController : Singleton<HomeController>
         FixFortuneWheelLevel();
         Ads?.onBannerShow.Action += OnBannerShown;
         playButton.Clicked += ClickPlay;
-        playExtraGame.Clicked += ClickExtraGame;
         quitExtraGame.Clicked += ClickQuitExtraGame;
         foreach (var tab in buttonTabs)
             tab.Node.Get<Button>().Clicked += () => ClickTab(tab.TabName);

@@ -38,19 +38,20 @@ public static partial class HomeLayout
                     Stack(PlayButton().As(out var playButton)).With(new BtnPulse { duration = 0.9f, scale = 1.03f }))
                 .At(Anchor.Bottom, y: TabBarHeight + Space.Huge),
                 HomeSlots.ExtraGameButton().Named("ExtraGame")
-                    .At(Anchor.BottomLeft, Space.Medium, TabBarHeight + Space.Huge).As(out var openExtraGame)),
+                    .At(Anchor.BottomLeft, Space.Medium, TabBarHeight + Space.Huge)),
             UIBoard.Sheet(out var bottom, 0, -ShortSlide, TabBar(out var tabs)),
             UIBoard.Sheet(out var areaTop, 0, ShortSlide, HomeSlots.AreaTopBar().At(Anchor.Top, y: -Space.Medium)),
             UIBoard.Sheet(out var extraTop, 0, ShortSlide, HomeSlots.ExtraGameTopBar().At(Anchor.Top, y: -Space.Medium)),
             UIBoard.Sheet(out var extraQuit, 0, -ShortSlide,
-                IconButton(Art.Icons.ArrowLeft, size: IconSize.Large).Named("QuitExtraGame").With(new ButtonQuit())
+                IconButton(Art.Icons.ArrowLeft, size: IconSize.Large).Named("QuitExtraGame")
+                    .With(new ButtonQuit(), new FlightTarget(TargetType.extra_build_back_home))
                     .At(Anchor.BottomLeft, Space.Large, Space.Large).As(out var quitExtraGame)));
 
         moreCoins.Clicked += () => HomeController.Instance.OpenShopByShortcut(isTicket: false);
         moreTickets.Clicked += () => HomeController.Instance.OpenShopByShortcut(isTicket: true);
         Array.Find(tabs, tab => tab.TabName == ETabInHome.home)?.With(new FlightTarget(TargetType.home_btn_home));
         Array.Find(tabs, tab => tab.TabName == ETabInHome.shop)?.With(new FlightTarget(TargetType.home_btn_shop));
-        controls = new(sign.Label, playButton, openExtraGame, quitExtraGame, tabs);
+        controls = new(sign.Label, playButton, quitExtraGame, tabs);
         return bars.With(new UIBoardMgr
         {
             homeTop = top,
@@ -115,5 +116,5 @@ public static partial class HomeLayout
 
     sealed record Tab(ETabInHome Name, string ButtonName, Picture Icon, Term Title);
 
-    sealed record Controls(Label Level, Button Play, Button OpenExtraGame, Button QuitExtraGame, ButtonTabInShop[] Tabs);
+    sealed record Controls(Label Level, Button Play, Button QuitExtraGame, ButtonTabInShop[] Tabs);
 }

@@ -12,11 +12,10 @@ public static partial class HomeLayout
         var bars = Bars(level, shortcuts, out var controls);
         return Group(
             Depth.HomeBackground.Canvas("Home background",
-                Backdrop(Art.Home.Background).With(new ThemeHomeHandler()),
-                Cats(),
-                Group().Named("Map").Stretched().As(out var map).With(HomeSlots.ExtraGame(map)),
+                Group(Backdrop(Art.Home.Background).With(new ThemeHomeHandler()), Cats()).Stretched().As(out var scenery),
                 Backdrop(Art.Home.CollectionBackground).Hidden().As(out var collectionBackground)).As(out var background),
             Depth.TabPanels.Canvas("Tab panels", Each(Tabs, tab => TabPanel(tab.Name), out var tabPanels)).As(out var panel),
+            HomeSlots.ExtraGame(scenery),
             bars,
             Depth.TabCurtain.Canvas("Tab curtain",
                 Group(Make(new RigView(Rigs.TabCurtain)).Hidden().As(out var curtain)).Scaled(CoverScale),
@@ -34,7 +33,6 @@ public static partial class HomeLayout
                 playButton = controls.Play,
                 playText = controls.Play.Label,
                 playPanels = [ButtonStyle.Primary, ButtonStyle.Danger, ButtonStyle.Special],
-                playExtraGame = controls.OpenExtraGame,
                 quitExtraGame = controls.QuitExtraGame,
                 clockIngame = level.Clock,
                 clockSprites = [Art.Home.MovesPlain, Art.Home.MovesHard, Art.Home.MovesExtreme],
@@ -52,8 +50,10 @@ public static partial class HomeLayout
 
     static Node TabPanel(ETabInHome tab)
     {
-        // Home shows the tree, and the collection has a background of its own.
-        var backdrop = tab is ETabInHome.home or ETabInHome.cat_collection ? Group() : Backdrop(Art.Home.TabBackground).Node;
+        // Home shows the tree, and the collection and the areas have backgrounds of their own.
+        var backdrop = tab is ETabInHome.home or ETabInHome.cat_collection or ETabInHome.area
+            ? Group()
+            : Backdrop(Art.Home.TabBackground).Node;
         return Group(backdrop, Stack(HomeSlots.Panel(tab).Fill()).Stretched(new Insets(Bottom: TabBarHeight)))
             .Named($"Panel {tab}").Stretched().Hidden();
     }

@@ -14,7 +14,7 @@ public static class HomeSlots
     {
         ETabInHome.leaderboard => LeaderboardLayout.Build(),
         ETabInHome.cat_collection => CollectionLayout.Build(),
-        ETabInHome.area => Closed(Art.Icons.House),
+        ETabInHome.area => AreaTabLayout.Build(),
         _ => Group(),
     };
 
@@ -22,17 +22,11 @@ public static class HomeSlots
     public static Node AreaTopBar() => Ribbon(Terms.Tab_Area, Art.Ui.HeaderWood);
 
     /// <summary>The face of the button that opens the extra game.</summary>
-    public static Button ExtraGameButton() => IconButton(Art.Icons.House, ButtonStyle.Plain, ButtonSize.Large.Height);
+    public static Button ExtraGameButton() => ExtraGameLayout.HomeButton();
 
-    /// <summary>The extra game's maps, in <see cref="MapType"/> order, and the one that the player has reached.</summary>
-    public static ExtraGameController ExtraGame(Node parent) =>
-        new() { parentMap = parent, _areaMgrs = [() => Group()], CurrentMap = () => MapType.area_1 };
+    /// <summary>The extra game's screen, which covers home's scenery while it shows.</summary>
+    public static Node ExtraGame(Node scenery) => ExtraGameLayout.Build(scenery);
 
     /// <summary>The bar that slides in over the extra game.</summary>
-    public static Node ExtraGameTopBar() => Ribbon(Terms.Coming_Soon_, Art.Ui.HeaderWood);
-
-    static Node Closed(Picture icon) =>
-        Column(Space.Huge,
-            Spotlight(IconSize.Hero + Space.Huge, Icon(icon, IconSize.Hero)),
-            Line(Terms.Coming_Soon_, TextStyle.Title));
+    public static Node ExtraGameTopBar() => ExtraGameLayout.TopBar();
 }

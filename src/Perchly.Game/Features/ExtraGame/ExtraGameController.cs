@@ -13,14 +13,11 @@ public sealed partial class ExtraGameController : Component
     }
 
     /// <summary>A template for each map, in <see cref="MapType"/> order.</summary>
-    public required IReadOnlyList<Func<Node>> _areaMgrs { get; init; }
+    public required IReadOnlyList<Func<AreaMgr>> _areaMgrs { get; init; }
 
     public required Node parentMap { get; init; }
 
-    /// <summary>Reads the map that the player has reached.</summary>
-    public required Func<MapType> CurrentMap { get; init; }
-
-    public Node? areaMgr { get; private set; }
+    public AreaMgr? areaMgr { get; private set; }
 
     public void CreateMap(int map)
     {
@@ -31,8 +28,8 @@ public sealed partial class ExtraGameController : Component
         }
 
         parentMap.DestroyChildren();
-        areaMgr = parentMap.Add(_areaMgrs[map]());
-        areaMgr.IsActive = true;
+        areaMgr = _areaMgrs[map]();
+        parentMap.Add(areaMgr.Node);
         OnBuilding = 0;
     }
 
@@ -41,6 +38,6 @@ public sealed partial class ExtraGameController : Component
     void InitMap()
     {
         Listen(OnCreateLevel, CreateMap);
-        CreateMap((int)CurrentMap());
+        CreateMap((int)ExtraGameData.instance.CurrentLevel);
     }
 }

@@ -61,6 +61,9 @@ public static partial class Kit
     /// <summary>Makes a button of anything, such as a card.</summary>
     public static Button Tappable(Node content) => Pressable(new ButtonLook { Body = content });
 
+    /// <summary>Makes a button of a body laid out by hand, whose face and icon grey like any other's.</summary>
+    public static Button StyledButton(ButtonLook look) => Pressable(look);
+
     /// <summary>Equally wide tabs, to stand on top of a panel. The first is selected.</summary>
     public static TabBar Tabs(params IReadOnlyList<Button> tabs) =>
         Row(Space.Tiny, Each(tabs, tab => tab.Grow())).Padded(Space.Large, 0).Fill().Named("Tabs")

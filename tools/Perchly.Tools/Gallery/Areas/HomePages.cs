@@ -18,8 +18,6 @@ sealed class HomePages : IGalleryArea
         AtHome("home-curtain", level: 12, game => game.Tap("ShopTab"), seconds: 0.2),
         AtHome("home-shop", level: 12, game => game.Tap("ShopTab")),
         AtHome("home-collection", level: 12, game => game.Tap("CollectionTab")),
-        AtHome("home-area", level: 12, game => game.Tap("AreaTab")),
-        AtHome("home-extra-game", level: 12, game => game.Tap("ExtraGame")),
         AtHome("banner-hard", FirstLevel(EDifficulty.Hard), game => game.Tap("Play")),
         AtHome("banner-extreme", FirstLevel(EDifficulty.Super_Hard), game => game.Tap("Play")),
         AtHome("banner-moves", LEVEL_SHOW_LIMIT_TIME, game => game.Tap("Play"), seconds: 0.9),

@@ -20,3 +20,9 @@ public enum AreaType
     basket,
     water_pots,
 }
+
+/// <summary>What a finished map can pay. Saves hold the number.</summary>
+public enum ItemRewardType { coin, ticket, branch, undo, shuffle, freeze, heart, heart_infinity, move }
+
+/// <summary>How far the player has come with a map.</summary>
+public enum ECardState { lock_state, progress_state, complete_state }
