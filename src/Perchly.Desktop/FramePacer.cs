@@ -3,7 +3,7 @@ using SDL;
 
 namespace Perchly.Desktop;
 
-/// <summary>Measures frames, and holds them to the display's rate where the driver refuses to wait for the display.</summary>
+/// <summary>Measures frames, and holds them to a rate wherever waiting for the display does not.</summary>
 sealed class FramePacer
 {
     long frameStart = Stopwatch.GetTimestamp();
@@ -16,10 +16,10 @@ sealed class FramePacer
         return (float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds;
     }
 
-    public void WaitOutFrame(float refreshRate)
+    public void WaitOutFrame(float frameRate)
     {
         // A little short of the period, so that a display that does make us wait still sets the pace.
-        var left = TimeSpan.FromSeconds(0.97 / refreshRate) - Stopwatch.GetElapsedTime(frameStart);
+        var left = TimeSpan.FromSeconds(0.97 / frameRate) - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero)
             SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
     }

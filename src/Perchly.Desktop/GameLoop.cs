@@ -22,7 +22,12 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) 
 
     public void Run(QuitSignals signals)
     {
-        Action<SKCanvas, SKSizeI> paint = (canvas, size) => renderer.Draw(canvas, size.Width, size.Height);
+        var display = Display.Current;
+        Action<SKCanvas, SKSizeI> paint = (canvas, size) =>
+        {
+            display.PixelSize = new Vector2(size.Width, size.Height);
+            renderer.Draw(canvas, size.Width, size.Height);
+        };
         audio.SetPlaying(true);
         while (!Runtime.QuitRequested && !signals.Received)
         {
@@ -31,8 +36,10 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) 
             {
                 Runtime.Step(pacer.Begin());
                 input.FollowGame();
+                window.WaitsForDisplay = display.VSyncCount > 0;
                 window.Show(paint);
-                pacer.WaitOutFrame(window.RefreshRate);
+                display.RefreshRate = window.RefreshRate;
+                pacer.WaitOutFrame(display.FrameRateFor(Runtime.TargetFrameRate));
             }
             else if (stale && !minimised)
             {

@@ -63,6 +63,18 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether showing a frame waits for the display's next refresh. Only OpenGL can.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set
+        {
+            if (field != value && surface is OpenGlSurface)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    } = true;
+
     /// <summary>Shows one frame. The painter gets a canvas clipped to the picture, and the picture's size in pixels.</summary>
     public void Show(Action<SKCanvas, SKSizeI> paint)
     {

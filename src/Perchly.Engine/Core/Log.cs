@@ -16,8 +16,16 @@ public static class Log
     public static readonly Signal<LogEntry> Written = new();
 
     static readonly PerRun<bool> Announcing = new(false);
+    static readonly PerRun<bool> Enabled = new(true);
 
-    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+    /// <summary>Whether plain messages are written. Warnings and worse always are.</summary>
+    public static bool IsEnabled { get => Enabled.Value; set => Enabled.Value = value; }
+
+    public static void Info(string message)
+    {
+        if (Runtime.CurrentOrNull is null || IsEnabled)
+            Write(new LogEntry(LogLevel.Info, message));
+    }
 
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
 

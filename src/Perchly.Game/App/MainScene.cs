@@ -25,5 +25,6 @@ public static class MainScene
             FlyingIconsLayout.Build(),
             FlightsLayout.Build(),
             ToastsLayout.Build(),
+            CheatLayout.Build(),
             HomeLayout.Build(bars, shortcuts));
 }

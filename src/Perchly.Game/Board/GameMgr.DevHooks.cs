@@ -27,7 +27,7 @@ public sealed partial class GameMgr
     public void TestLoadLevel(int num)
     {
         if (LevelInPlay > 0)
-            JumpTo(Math.Max(LevelInPlay + num, IsChallengeMode ? 0 : 1));
+            JumpTo(Math.Max(LevelInPlay + num, 1));
     }
 
     public void LoadLevel(int level)

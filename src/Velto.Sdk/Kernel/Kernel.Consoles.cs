@@ -2,10 +2,8 @@ namespace Velto;
 
 public partial class Kernel
 {
-    /// <summary>A developer asked for the SDK's self-check.</summary>
-    public static readonly Signal SdkInfoRequested = new();
-
-    public static void ShowSdkInfo() => SdkInfoRequested.Raise();
+    /// <summary>Runs the SDK's self-check and shows its report.</summary>
+    public static void ShowSdkInfo() => VeltoSdkInspector.GetInstance().ShowInfo();
 
     /// <summary>Shows the console of analytics events.</summary>
     public void AddOnScreenDebugLog() => Open(OnScreenDebugLog.Instance);
