@@ -3,7 +3,7 @@ namespace Perchly;
 /// <summary>The developer panel: an unseen corner, the login, and a drawer of cheats. Its texts are English only.</summary>
 public static class CheatLayout
 {
-    const float CornerSide = 36, BoardWidth = 620, FieldWidth = 300, ToggleSide = 72;
+    const float CornerSide = 36, BoardWidth = 620, FieldWidth = 300, ToggleSide = 72, BelowFrameTime = 132;
 
     static readonly ButtonSize KeySize = ButtonSize.Small with { MinWidth = ToggleSide, TextSize = 24, Padding = Space.Small };
 
@@ -23,7 +23,7 @@ public static class CheatLayout
                     Key("Reset events", "CheatEvents").OnClick(CheatController.ResetEvent),
                     Key("Reset lives", "CheatLives").OnClick(CheatController.ResetTimeLive)),
                 Keys(
-                    Key("Reset rooms, spin", "CheatRooms").OnClick(CheatController.ResetExtraGame),
+                    Key("Reset rooms", "CheatRooms").OnClick(CheatController.ResetExtraGame),
                     Key("remove ads", "CheatAds").As(out var removeAds)),
                 Setting(Art.Icons.Globe, "Language", Dropdown(FieldWidth, languages).Named("CheatLanguage").As(out var choice))),
             Section("Tools",
@@ -79,7 +79,7 @@ public static class CheatLayout
 
     static Node FrameRate() =>
         Keys(Tool("", "ChangeFps").As(out var fps), Tool("", "ChangeVsync").As(out var sync))
-            .Width(FieldWidth).At(Anchor.TopRight, -Space.Small, -Space.Small).Named("Frame rate")
+            .Width(FieldWidth).At(Anchor.Top, y: -BelowFrameTime).Named("Frame rate")
             .With(new FpsDebugController { changeFpsButton = fps, changeVSyncButton = sync, vSync = Display.Current.VSyncCount });
 
     static Node Login()

@@ -21,7 +21,7 @@ public sealed class FpsDebugController : Component
     public bool setOnRootWhenEnable { get; init; }
 
     public TextStyle Style => field ??=
-        new TextStyle((int)(Display.UiSize.Y * 1.5f / 100), new Color(0, 1, 0.5f)).Outlined(Color.Black, 3);
+        new TextStyle((int)(Display.UiSize.Y * 1.5f / 100), new Color(0, 1, 0.5f), FontWeight.Heavy).Outlined(Color.Black, 4);
 
     static int Target { get => Runtime.Current.TargetFrameRate; set => Runtime.Current.TargetFrameRate = value; }
 

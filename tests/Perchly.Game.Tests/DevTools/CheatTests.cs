@@ -78,6 +78,7 @@ public sealed class CheatTests : DevToolsTest
         Show(() => new Node());
         DataMgr.Instance.ExportData();
         Assert.Equal("[]\n", File.ReadAllText(Files.PathOf("export_data1.txt")));
+        Game.Quit();
 
         OpenBoard();
         Game.Tap("CheatExport");

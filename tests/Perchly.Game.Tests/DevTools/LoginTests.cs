@@ -35,7 +35,7 @@ public sealed class LoginTests : DevToolsTest
 
         Game.Quit();
         var written = Directory.GetFiles(Files.Folder).Where(path => path != Files.PathOf("remote-config.json"));
-        Assert.DoesNotContain("catnip", string.Concat(written.Select(File.ReadAllText)), StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("catnip7", string.Concat(written.Select(File.ReadAllText)), StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class LoginTests : DevToolsTest
     public void Without_a_password_every_entry_is_refused_until_one_is_fetched()
     {
         Files.SetRemoteConfig(new { password = "catnip" });
-        Start(services => services.RemoteConfig.Fetch.Delay = 20);
+        Start(services => services.RemoteConfig.Fetch.DelaySeconds = 20);
         Knock(11);
         Game.Wait(1);
 

@@ -81,6 +81,14 @@ public sealed class ServicesTestPanel : KernelLoadedView
     {
         var key = (RemoteConfigKey)dropdownRemoteKey.Value;
         if (RemoteConfigHelper.Controller.GetDefault(key) is { } shipped)
-            UIDebugLog.Log($"{key}: {shipped.GetDefaultString()}");
+            UIDebugLog.Log($"{key}: {AsText(shipped)}");
     }
+
+    static string AsText(BaseRemoteConfigDefault shipped) => shipped.dataType switch
+    {
+        DataType.Int => shipped.GetDefaultInt().ToString(CultureInfo.InvariantCulture),
+        DataType.Float => shipped.GetDefaultFloat().ToString(CultureInfo.InvariantCulture),
+        DataType.Boolean => shipped.GetDefaultBoolean().ToString(),
+        _ => shipped.GetDefaultString(),
+    };
 }

@@ -19,7 +19,10 @@ sealed class DevToolPages : IGalleryArea
         game.WaitFor("Play");
         game.Wait(1);
         foreach (var tap in taps)
-            game.TapWhenReady(tap);
+        {
+            game.Tap(tap);
+            game.Wait(tap == "CheatCorner" ? 0 : 1);
+        }
         game.Wait(1);
     })
     {
