@@ -38,6 +38,7 @@ public sealed class PopupNoAds24H()
             Log.Error($"The stored \"{EndKey}\" is no date, so the day without ads counts as over.");
         Prefs.Delete(EndKey);
         TimedNoAds.Release();
+        CheatController.instance?.PushNoti("DisableNoAds");
         OnEnded.Raise();
     }
 
