@@ -27,6 +27,7 @@ public sealed partial class CheatController
     /// <summary>Takes the rooms back to the start, and gives back today's free spin.</summary>
     public static void ResetExtraGame()
     {
+        ExtraGameData.Instance.ResetData();
         ExtraGameController.OnUpdateProgress.Raise();
         Prefs.Delete("SaveSpinCount");
     }
