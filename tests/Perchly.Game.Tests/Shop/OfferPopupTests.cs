@@ -143,6 +143,41 @@ public sealed class OfferPopupTests : OfferTest
     }
 
     [Fact]
+    public void The_promo_under_a_win_offers_no_ads_then_the_starter_pack_then_nothing()
+    {
+        GoHome(Wednesday, level: 4);
+        Game.StartLevel();
+        PopupMgr.Instance.ShowWin();
+        Game.Wait(1);
+
+        Game.Tap("NoAdsPromo");
+        Take("PopupNoAds");
+        Game.Tap("StarterPromo");
+        Take("PopupStarterPack");
+
+        Assert.False(Game.Shows("NoAdsPromo") || Game.Shows("StarterPromo"));
+        Assert.True(Game.CanTap("Next"));
+    }
+
+    [Fact]
+    public void Free_coins_open_after_enough_shop_visits_and_close_after_their_reward()
+    {
+        Files.SetRemoteConfig(new { show_reward_after_shop_closed_count = 2 });
+        GoHome(Wednesday);
+        var popup = Game.Find<PopupFreeCoins>();
+
+        popup.OnShopHidden();
+        Assert.False(popup.panel.IsActive);
+        popup.OnShopHidden();
+        Game.Wait(0.5);
+        Assert.True(Game.CanTap("PopupFreeCoins/Claim"));
+
+        popup.OnReceivedAdReward(new Reward(50, "shop_coin_free"));
+        Game.Wait(2);
+        Assert.False(popup.panel.IsActive);
+    }
+
+    [Fact]
     public void Countdowns_run_to_their_own_ends_and_stop_at_zero()
     {
         CountdownText[] texts = [new TxtFakeTime { showEndIn = true }, new TxtFakeTimeInWeekend(), new TxtRemainTimeInDay()];

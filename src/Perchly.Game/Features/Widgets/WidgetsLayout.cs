@@ -22,7 +22,8 @@ public static class WidgetsLayout
             Widget(widget_4_vip_pass, passes).With(new VipPassSwitch { buttons = buttons }),
         ];
         bars.Top.board.Holding(
-            Group(Each(widgets, widget => widget)).Named("Widgets").Sized(Side).At(Anchor.TopRight, -FromRight, -Space.Medium));
+            Group(Each(widgets, widget => widget)).Named("Widgets").Sized(Side).At(Anchor.TopRight, -FromRight, -Space.Medium)
+                .With(new HideOnPopupOpened()));
         return Make(new WidgetController { Widgets = widgets });
     }
 
