@@ -32,6 +32,7 @@ public sealed partial class ShortcutHomeController : Component
     {
         Bind(chestShortcut, ClickShortcutChest);
         Bind(spinShortcut, ClickSpin);
+        BindOffers();
     }
 
     // A shortcut can still be reached while it slides away from a level that has begun.

@@ -13,13 +13,21 @@ public static class ShortcutsLayout
         var chest = Shortcut("ChestShortcut", Art.Icons.Chest,
             Progress(Art.Ui.BarOrange).As(out var levels).With(new UILevelChest { fill = levels }));
         var spin = Wheel(out var wheel);
-        shortcuts = new([chest, spin], [], wheel);
+        var noAds = Shortcut("NoAdsShortcut", Art.Icons.NoAds, Caption(Terms.shortcut_no_ads));
+        var passes = Each(VipPassLayout.Passes, Pass, out var passButtons);
+        var valentine = Shortcut("ValentineShortcut", Art.Offers.Chocolates, Caption(Terms.shortcut_valentine));
+        shortcuts = new([chest, spin], [noAds, .. passes, valentine], wheel);
         return Make(new ShortcutHomeController
         {
             chestShortcut = chest,
             spinShortcut = spin,
+            noadsShortcut = noAds,
+            vipPassShortcuts = passButtons,
+            WhiteValentineShortcut = valentine,
         });
     }
+
+    static Button Pass(PopupVipPass.VipPassData pass) => Shortcut("VipShortcut", pass.boardPopup, Caption("VIP"));
 
     static Button Wheel(out ShortcutWheel state) =>
         Shortcut("WheelShortcut", Art.Icons.Spin,

@@ -1,12 +1,15 @@
 namespace Perchly.Tools;
 
-/// <summary>The wheel, the level chest, the letter, the leaderboard and the popups of the challenges.</summary>
+/// <summary>The shortcuts, the wheel, the level chest, the letter, the leaderboard and the popups of the challenges.</summary>
 sealed class ExtrasPages : IGalleryArea
 {
     static readonly Profile Regular = new() { Level = 14, Coins = 1250, Tickets = 8 };
 
     public IEnumerable<GalleryPage> Pages =>
     [
+        Page("shortcuts-beginner", new Profile { Level = 3, Coins = 40 }, 0),
+        Page("shortcuts-waiting", Veteran(spinsMade: 1, tokens: 0) with { Level = 12 }, 0),
+        Page("shortcuts-tokens", Veteran(spinsMade: 1, tokens: 2), 0),
         Wheel("wheel", spinsMade: 0, seconds: 0),
         Wheel("wheel-video", spinsMade: 1, seconds: 0),
         Wheel("wheel-tickets", spinsMade: 3, seconds: 0),
@@ -20,6 +23,16 @@ sealed class ExtrasPages : IGalleryArea
         Challenge("challenge-package", level: 5, seconds: 5.5),
         Page("challenge-unlocked", Regular, 3, game => game.Find<PopupChallengeUnlocked>().Show()),
     ];
+
+    static Profile Veteran(int spinsMade, int tokens) => Regular with
+    {
+        Level = 40,
+        Also = player =>
+        {
+            Prefs.SetInt("LevelUnlockFortuneWheel", 7);
+            (WheelDay.SpinCount, player.CurrentSpin) = (spinsMade, tokens);
+        },
+    };
 
     static GalleryPage Page(string name, Profile profile, double seconds, Action<GameDriver>? act = null) =>
         new(name, game =>
