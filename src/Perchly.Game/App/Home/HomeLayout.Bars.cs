@@ -5,7 +5,10 @@ public static partial class HomeLayout
     public const float TabBarHeight = 132, ShortcutWidth = 120;
 
     const float TopBarHeight = 112, CoinsWidth = 196, TicketsWidth = 160, SettingsSide = 76, TabIconSide = 88;
-    const float SignScale = 0.8f;
+    const float SignScale = 0.8f, OfferScale = 0.88f;
+
+    /// <summary>The carousel lies on the lawn below Play, where it hides nothing of the tree.</summary>
+    const float OffersY = TabBarHeight + 26, PlayY = OffersY + 144;
 
     /// <summary>How far a bar travels to be out of view, its shadows and badges included.</summary>
     const float ShortSlide = 260, LongSlide = 640;
@@ -29,16 +32,17 @@ public static partial class HomeLayout
         var bars = Depth.HomeBars.Canvas("Home bars",
             UIBoard.Sheet(out var left, -ShortSlide, 0, Shortcuts(Anchor.TopLeft, shortcuts.Left)),
             UIBoard.Sheet(out var right, ShortSlide, 0, Shortcuts(Anchor.TopRight, shortcuts.Right)),
-            UIBoard.Sheet(out var top, 0, LongSlide,
-                UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).At(Anchor.Top, y: -TopBarHeight),
-                TopBar(out var moreCoins, out var moreTickets)),
+            UIBoard.Sheet(out var top, 0, ShortSlide, TopBar(out var moreCoins, out var moreTickets)),
             UIBoard.Sheet(out var play, 0, -LongSlide,
                 Column(-Space.Small,
                     LevelSign().As(out var sign),
                     Stack(PlayButton().As(out var playButton)).With(new BtnPulse { duration = 0.9f, scale = 1.03f }))
-                .At(Anchor.Bottom, y: TabBarHeight + Space.Huge),
+                .At(Anchor.Bottom, y: PlayY),
+                UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).Scaled(OfferScale)
+                    .At(Anchor.Bottom, y: OffersY),
+                shortcuts.Chest.At(Anchor.BottomRight, -Space.Medium, PlayY),
                 HomeSlots.ExtraGameButton().Named("ExtraGame")
-                    .At(Anchor.BottomLeft, Space.Medium, TabBarHeight + Space.Huge)),
+                    .At(Anchor.BottomLeft, Space.Medium, PlayY)),
             UIBoard.Sheet(out var bottom, 0, -ShortSlide, TabBar(out var tabs)),
             UIBoard.Sheet(out var areaTop, 0, ShortSlide, HomeSlots.AreaTopBar().At(Anchor.Top, y: -Space.Medium)),
             UIBoard.Sheet(out var extraTop, 0, ShortSlide, HomeSlots.ExtraGameTopBar().At(Anchor.Top, y: -Space.Medium)),
