@@ -11,15 +11,16 @@ public sealed class HomeChainTests : HomeFeatureTest
     [
         ("PopupMail", "CollectMail"), ("PopupNoMoreLives", "ClaimLives"), ("PopupLevelChest", "TakeChest"),
         ("PopupFortuneWheel", "CloseWheel"), ("PopupWhiteValentine", "Close"), ("PopupNoAds", "Close"),
+        ("PopupVipPass", "Close"),
     ];
 
     [Theory]
     [InlineData(3, "PopupWhiteValentine")]
-    [InlineData(4, "PopupNoAds")]
-    public void With_everything_due_the_popups_come_one_at_a_time_in_order_and_then_stop(int month, string offer)
+    [InlineData(4, "PopupNoAds", "PopupVipPass")]
+    public void With_everything_due_the_popups_come_one_at_a_time_in_order_and_then_stop(int month, params string[] offers)
     {
         Files.SetPreferences(("LevelUnlockFortuneWheel", 7), ("IsLevelChestReward", 1), ("SaveSpinCount", 0));
-        var profile = new Profile { Level = 11, HasLetter = true, HasFreeLives = true };
+        var profile = new Profile { Level = 11, Lives = 0, HasLetter = true, HasFreeLives = true };
         Launch(new DriveOptions { Profile = profile, Now = new DateTime(2026, month, 18, 12, 0, 0), ShowsOffers = true });
         Game.WaitFor("Play");
 
@@ -30,7 +31,7 @@ public sealed class HomeChainTests : HomeFeatureTest
             shown.Add(popup);
             Press(button, thenWait: 0);
         }
-        Assert.Equal(["PopupMail", "PopupNoMoreLives", "PopupLevelChest", "PopupFortuneWheel", offer], shown);
+        Assert.Equal(["PopupMail", "PopupNoMoreLives", "PopupLevelChest", "PopupFortuneWheel", .. offers], shown);
     }
 
     [Theory]

@@ -28,6 +28,13 @@ public sealed partial class ShortcutHomeController : Component
         LogClick("fortune_wheel");
     }
 
+    /// <summary>The lives counter of the top bar serves as this shortcut.</summary>
+    public static void ClickLives()
+    {
+        if (!LifeSystem.instance.IsFull)
+            PopupMgr.Instance.ShowNoMoreLives(NoMoreLivesState.popup_more_lives);
+    }
+
     protected override void WhenStarted()
     {
         Bind(chestShortcut, ClickShortcutChest);

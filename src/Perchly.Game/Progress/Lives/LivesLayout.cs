@@ -13,8 +13,8 @@ public static class LivesLayout
         var place = counted.Icon.Node.AnchoredPosition;
         var button = Tappable(Stack(counted, infinite, Group().CenteredOn(Anchor.Left, place.X, place.Y).As(out var heart)));
         heart.With(new FlightTarget(TargetType.home_heart));
-        button.Clicked += OfferLives;
-        plus.Clicked += OfferLives;
+        button.Clicked += ShortcutHomeController.ClickLives;
+        plus.Clicked += ShortcutHomeController.ClickLives;
         return button.Named("HomeLives").Into(new LivesUI
         {
             buttonAdd = button,
@@ -38,11 +38,5 @@ public static class LivesLayout
     {
         counter.Icon.Holding(Line("", TextStyle.Number).CenteredOn(Anchor.Center, y: 2).As(out amount));
         return counter;
-    }
-
-    static void OfferLives()
-    {
-        if (!LifeSystem.instance.IsFull)
-            PopupMgr.Instance.ShowNoMoreLives(NoMoreLivesState.popup_more_lives);
     }
 }
