@@ -13,8 +13,7 @@ public static class ChallengePopupsLayout
         var grey = new Image(Art.Icons.Gift) { Grey = true, FillMethod = FillMethod.Vertical, FillReversed = true };
         return Festive("PopupChallengeWin", out var coins, out var banner,
             Column(Space.Large,
-                Group(Rays(720), Make(new RigView(Rigs.Crown)).With(new CrownAnimator { animAppear = "appear", animIdle = "idle" }))
-                    .CenteredOn(Anchor.Top, y: 112).As(out var crown),
+                PopupWinLayout.Crown().CenteredOn(Anchor.Top, y: 112).As(out var crown),
                 Dialog(Terms.challenge_won,
                     CatWindow.Sunny(
                         CatWindow.Cat("c4_1", "Cheer", x: -180, size: 1.3f),
@@ -73,7 +72,8 @@ public static class ChallengePopupsLayout
     {
         var panel = Dimming.Panel("PopupChallengeUnlocked",
             Spotlight(440, Icon(Art.Icons.Trophy, 380)).CenteredOn(Anchor.Center, y: 140).As(out var cup),
-            Label(Terms.challenge_unlocked, TextStyle.Display).Width(DialogWidth).CenteredOn(Anchor.Center, y: -220).As(out var text),
+            Label(Terms.challenge_unlocked, TextStyle.Display).Width(DialogWidth)
+                .CenteredOn(Anchor.Center, y: -220).As(out var text),
             Image(Art.Ui.RoundCream, IconSize.Large).Holding(Icon(Art.Icons.Home), AlertDot().As(out var notice))
                 .CenteredOn(Anchor.TopRight, -IconSize.Medium, -IconSize.Medium).As(out var home),
             Celebration.Confetti(Anchor.Left),
@@ -96,7 +96,8 @@ public static class ChallengePopupsLayout
 
     /// <summary>Keeps a button's room while it is hidden.</summary>
     static Node Place(Button button) =>
-        Group(button.Stretched().Hidden().With(new ZoomInOnEnabled { duration = 0.4f })).Sized(WayOnSize.MinWidth, WayOnSize.Height);
+        Group(button.Stretched().Hidden().With(new ZoomInOnEnabled { duration = 0.4f }))
+            .Sized(WayOnSize.MinWidth, WayOnSize.Height);
 
     static IconPart Slot(Picture card) => RewardTile(Art.Icons.Gift, "", card, size: 200).CenteredOn(Anchor.Center);
 }

@@ -12,7 +12,8 @@ public static class LeaderboardLayout
         Column(Space.None,
             Ribbon(Terms.Tab_Leaderboard, Art.Ui.RibbonOrange),
             Gap(Space.Small),
-            RecycledColumn(padding: Insets.Symmetric(Space.Small, Space.Tiny)).Named("Ranks").Width(Width).Grow().As(out var list),
+            RecycledColumn(padding: Insets.Symmetric(Space.Small, Space.Tiny))
+                .Named("Ranks").Width(Width).Grow().As(out var list),
             Stack(Entry().Named("MyRank").Sized(Width - 2 * Space.Small, PopupLeaderboard.RowHeight).As(out var mine))
                 .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Tiny)).Backed(Art.Ui.WellDark))
         .Padded(new Insets(Top: Space.Medium, Bottom: Space.Large))
@@ -49,6 +50,7 @@ public static class LeaderboardLayout
         });
 
     static Node Portrait(out RigView cat) =>
-        Make(new Mask { CornerRadius = PortraitSide / 2 }, Make(new RigView(Rigs.Cat)).CenteredOn(Anchor.Center, y: -62).As(out cat))
+        Make(new Mask { CornerRadius = PortraitSide / 2 },
+                Make(new RigView(Rigs.Cat)).CenteredOn(Anchor.Center, y: -62).As(out cat))
             .Sized(PortraitSide);
 }

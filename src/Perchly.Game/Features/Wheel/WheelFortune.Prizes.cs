@@ -50,7 +50,8 @@ public sealed partial class WheelFortune
 
     static void GrantSkin()
     {
-        if (Player.CatInventory.inventory.FirstOrDefault(cat => cat.eventType == GameDefine.EventType.pack_summer) is not { } skin)
+        var skin = Player.CatInventory.inventory.FirstOrDefault(cat => cat.eventType == GameDefine.EventType.pack_summer);
+        if (skin is null)
             return;
         skin.Status.IsUnlocked = skin.Status.IsOwned = true;
         Player.EquipSkin(skin);

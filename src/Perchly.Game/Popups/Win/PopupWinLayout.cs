@@ -48,7 +48,7 @@ public static class PopupWinLayout
             completeTime = completeTime,
         });
 
-    static Node Crown() =>
+    public static Node Crown() =>
         Group(
             Group(Rays(720), Glow(460)).With(new ZoomInOnEnabled { duration = 0.7f }),
             Make(new RigView(Rigs.Crown)).With(new CrownAnimator { animAppear = "appear", animIdle = "idle" }))
