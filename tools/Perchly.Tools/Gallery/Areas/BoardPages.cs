@@ -26,6 +26,9 @@ sealed class BoardPages : IGalleryArea
     static GalleryPage Page(string name, Func<LevelData, bool> choose, Action<GameDriver>? play = null) => new(name, game =>
     {
         game.WaitFor("Play");
+
+        // Home greets the player first, or the later level would bring the free spin with it.
+        game.Wait(0.5);
         DataMgr.Instance.PlayerData.CurrentLevel = DataMgr.Instance.GameLevels.maps.First(choose).level;
         game.StartLevel();
         game.Wait(1);
