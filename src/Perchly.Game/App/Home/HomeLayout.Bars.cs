@@ -40,9 +40,9 @@ public static partial class HomeLayout
                 .At(Anchor.Bottom, y: PlayY),
                 UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).Scaled(OfferScale)
                     .At(Anchor.Bottom, y: OffersY),
-                shortcuts.Chest.At(Anchor.BottomRight, -Space.Medium, PlayY),
+                shortcuts.Chest.At(Anchor.BottomRight, -Space.Small, PlayY),
                 HomeSlots.ExtraGameButton().Named("ExtraGame")
-                    .At(Anchor.BottomLeft, Space.Medium, PlayY)),
+                    .At(Anchor.BottomLeft, Space.Small, PlayY)),
             UIBoard.Sheet(out var bottom, 0, -ShortSlide, TabBar(out var tabs)),
             UIBoard.Sheet(out var areaTop, 0, ShortSlide, HomeSlots.AreaTopBar().At(Anchor.Top, y: -Space.Medium)),
             UIBoard.Sheet(out var extraTop, 0, ShortSlide, HomeSlots.ExtraGameTopBar().At(Anchor.Top, y: -Space.Medium)),
@@ -91,7 +91,7 @@ public static partial class HomeLayout
     static Button PlayButton() =>
         Button("", size: ButtonSize.Large).Width(ButtonSize.Large.MinWidth).Named("Play")
             .With(new FlightTarget(TargetType.home_btn_play))
-            .Holding(CoinFactor().CenteredOn(Anchor.TopRight, -Space.Small, -Space.Tiny).As(out var badge))
+            .Holding(CoinFactor().CenteredOn(Anchor.TopRight, -Space.Large).As(out var badge))
             .With(new PlayButtonUI { iconX2 = badge, textX2 = badge.Label });
 
     static TextPart CoinFactor() =>
