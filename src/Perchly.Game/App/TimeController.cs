@@ -5,7 +5,7 @@ namespace Perchly;
 
 /// <summary>
 /// The date and time that lives, offers and daily resets trust: the web's where it can be had, else the device's.
-/// It is read at launch and whenever focus returns, and counts whole seconds of game time in between.
+/// It is read at launch, when focus returns and after an ad, and counts whole seconds of game time in between.
 /// </summary>
 public sealed class TimeController : Singleton<TimeController>
 {
@@ -15,6 +15,7 @@ public sealed class TimeController : Singleton<TimeController>
 
     bool hasFetchedTime;
     bool isFirst = true;
+    bool wasSuspended;
     int count;
     double time;
 
@@ -67,7 +68,14 @@ public sealed class TimeController : Singleton<TimeController>
             Scenes.Keep(Node);
     }
 
-    protected override void EachFrame() => Tick();
+    protected override void EachFrame()
+    {
+        // An ad holds game time for as long as it is left open, and no change of focus tells of its end.
+        if (wasSuspended && !Clock.IsSuspended)
+            OnFocusRegained();
+        wasSuspended = Clock.IsSuspended;
+        Tick();
+    }
 
     protected override void WhenFocusChanged(bool focused)
     {

@@ -125,7 +125,7 @@ sealed class LocalBannerAd(LocalAdNetwork network, AdFormat format) : LocalAd(ne
 
     public event Action<AdError?>? LoadEnded;
 
-    public float Height => LocalAdNetwork.Stage?.HeightOf(Format) ?? 0;
+    public float Height => LocalAdNetwork.Stage?.BannerHeight ?? 0;
 
     public void Load() => Network.Loads.Answer(succeeded =>
     {

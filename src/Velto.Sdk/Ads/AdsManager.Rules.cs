@@ -55,7 +55,8 @@ public partial class AdsManager
     static bool IsIgnored(string? placement)
     {
         const string Key = nameof(ignore_inter_by_log_name);
-        if (!RemoteConfigHelper.HasKey(Key) || !RemoteConfigHelper.GetValueString(Key).Split(',').Contains(placement))
+        var list = RemoteConfigHelper.HasKey(Key) ? RemoteConfigHelper.GetValueString(Key) : "";
+        if (list == "" || !list.Split(',').Contains(placement))
             return false;
         UIDebugLog.Log("Inters ads was ignored by remote config :" + placement);
         return true;

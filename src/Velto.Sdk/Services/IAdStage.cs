@@ -3,7 +3,7 @@ namespace Velto;
 /// <summary>What the game lends to an ad network that has no pictures of its own.</summary>
 public interface IAdStage
 {
-    float HeightOf(AdFormat banner);
+    float BannerHeight { get; }
 
     IAdView ShowBanner(AdFormat format, Action tapped);
 

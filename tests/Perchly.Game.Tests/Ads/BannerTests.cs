@@ -11,7 +11,7 @@ public sealed class BannerTests : AdsTest
     [Fact]
     public void The_banner_is_for_the_board_alone_and_leaves_with_its_room_when_ads_are_off()
     {
-        Launch(new DriveOptions { Profile = new() });
+        Launch(new DriveOptions { Profile = new() { Level = AdStage.FirstLevelWithBanner } });
         Game.WaitUntil(() => Ads.IsBannerShowing);
         Assert.False(Game.CanTap("AdBanner"));
         Game.WaitFor("Play");
@@ -32,6 +32,65 @@ public sealed class BannerTests : AdsTest
         PopupMgr.Instance.ShowWin();
         Game.Wait(1);
         Assert.False(Game.CanTap("AdBanner"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_levels_bars_are_drawn_behind_a_banner_and_they_stand_clear_of_it(bool isRectangle)
+    {
+        Files.SetRemoteConfig(new { load_native_ads = true });
+        Launch(new DriveOptions { Profile = new() { Level = AdStage.FirstLevelWithBanner } });
+        Game.StartLevel();
+        Ads.SwitchBanner(isRectangle);
+        Game.Wait(1);
+        var card = Game.Find<AdBanner>().Card;
+        var bars = Game.Runtime.Root.SelfAndDescendants().FindAll(node => node.Name is "InLevelBars" or "Challenge");
+
+        // Closed popups and panels are in the tree too.
+        var behind = Game.Runtime.Root.FindAllBelow<Control>(includeInactive: true).Select(control => control.Node)
+            .Where(node => DepthOf(node).CompareTo(DepthOf(card)) < 0).ToList();
+
+        Assert.NotEmpty(behind);
+        Assert.Empty(behind.Where(CanBeCovered).Select(node => node.Name));
+
+        bool CanBeCovered(Node node) =>
+            !bars.Exists(node.IsAtOrBelow) || (node.IsLive && node.WorldRect.Overlaps(card.WorldRect));
+
+        static (int, int) DepthOf(Node node) =>
+            node.FindAbove<Canvas>() is { } canvas ? (canvas.Layer.Value, canvas.Order) : (0, 0);
+    }
+
+    [Fact]
+    public void The_first_levels_have_no_banner_and_a_tip_waits_for_its_item()
+    {
+        Start();
+        Assert.False(Game.Shows("AdBanner"));
+
+        Assert.Equal(AdSpot.All.Count(spot => spot.Mode is null), TipsAt(AdStage.FirstLevelWithBanner));
+        Assert.Equal(AdSpot.All.Count, TipsAt(LevelRules.LastAuthoredLevel));
+
+        int TipsAt(int level)
+        {
+            Player.CurrentLevel = level;
+            var banner = Game.Find<AdBanner>();
+            Game.WaitFor("AdBanner");
+            return AdSpot.All.Select(_ => banner.NextSpot()).Distinct().Count();
+        }
+    }
+
+    [Fact]
+    public void A_strip_follows_the_banner_even_while_it_is_switched_off()
+    {
+        Node strip = new(), view = new() { new SyncToBanner { bannerUiBackground = strip, AddHeight = 20 } };
+        Start(extra: () => Depth.HomeBars.Canvas("Screen", view, strip));
+        Assert.Equal((true, true, AdBannerLayout.BannerHeight + 20), (view.IsActive, strip.IsActive, strip.Size.Y));
+
+        Ads.HideBanner();
+        Assert.Equal((false, false), (view.IsActive, strip.IsActive));
+
+        Ads.ShowBanner();
+        Assert.Equal((true, true), (view.IsActive, strip.IsActive));
     }
 
     [Fact]
@@ -56,7 +115,8 @@ public sealed class BannerTests : AdsTest
     public void A_tapped_banner_opens_and_keeps_interstitials_away_until_after_its_close()
     {
         Start();
-        Game.Tap("AdBanner");
+        Player.CurrentLevel = AdStage.FirstLevelWithBanner;
+        Game.TapWhenReady("AdBanner");
         Game.Wait(1);
         Game.CloseAd();
 

@@ -80,6 +80,25 @@ public sealed class ConsentTests : AdsTest
         Assert.Single(Files.Events("att_status"));
     }
 
+    [Fact]
+    public void The_form_runner_asks_at_its_start_and_keeps_no_record()
+    {
+        Files.SetPreferences(("cache_consent_admob", 1));
+        Start();
+        Prefs.Delete("cache_consent_admob");
+        Assert.False(Game.Shows("ConsentForm"));
+
+        Game.Runtime.Root.Add(new Node { new GDPRScript() });
+        Game.Wait(1);
+        Game.Tap("AcceptConsent");
+        Game.Wait(1);
+
+        Assert.Equal((false, true), (Game.Shows("ConsentForm"), AdmobConsentHelper.CanShowAds()));
+        Assert.False(Prefs.Has("cache_consent_admob"));
+        Assert.All(["cmp_impression", "confirm_consent", "gdpr_status"], name => Assert.Empty(Files.Events(name)));
+        Assert.False(AskInterstitial());
+    }
+
     [Theory]
     [InlineData("1111111111", "", true, true)]
     [InlineData("1", "0100001011", true, false)]

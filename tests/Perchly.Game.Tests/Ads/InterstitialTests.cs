@@ -93,6 +93,19 @@ public sealed class InterstitialTests : AdsTest
     }
 
     [Fact]
+    public void The_calendar_catches_up_after_an_ad_that_was_left_open()
+    {
+        Start();
+        AskInterstitial();
+        WaitForAd(AdFormat.Interstitial);
+        Game.Wait(20);
+
+        Game.CloseAd();
+
+        Assert.Equal(Game.Now, TimeController.Instance.CurrentTime, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
     public void The_gap_follows_the_table_by_level()
     {
         var table = new { data = new[] { new { key = 1, value = 60 }, new { key = 20, value = 5 } } };

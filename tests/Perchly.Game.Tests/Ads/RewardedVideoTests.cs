@@ -25,6 +25,7 @@ public sealed class RewardedVideoTests : AdsTest
         Game.WaitForBoard();
         Assert.Equal(160, Player.CurrentCoin);
         Assert.Equal("progress", Assert.Single(Files.Events("video_rewarded"))["placement"]);
+        Assert.Single(Files.Events("complete_rwd"));
     }
 
     [Fact]

@@ -8,6 +8,8 @@ sealed class ConsentFlow
     /// <summary>Whether a form was shown in this run.</summary>
     bool consentFlag;
 
+    bool isAsking;
+
     /// <summary>Whether the player has answered a form of ours, in this run or an earlier one.</summary>
     public static bool IsCached { get => Prefs.GetInt(CacheKey) == 1; set => Prefs.SetInt(CacheKey, value ? 1 : 0); }
 
@@ -21,8 +23,6 @@ sealed class ConsentFlow
 
     public Action? FormDismissed { get; init; }
 
-    public bool IsAsking { get; private set; }
-
     static IConsent Service => OutsideServices.Current.Consent;
 
     public static string[] TestDevices(IEnumerable<string> own) =>
@@ -31,9 +31,9 @@ sealed class ConsentFlow
     /// <summary>Does nothing while an earlier ask is under way.</summary>
     public void Ask(IReadOnlyList<string> testDevices)
     {
-        if (IsAsking)
+        if (isAsking)
             return;
-        IsAsking = true;
+        isAsking = true;
         Service.Update(testDevices, OnUpdated);
     }
 
@@ -47,7 +47,7 @@ sealed class ConsentFlow
         Kernel.kernel?.CheckConsent();
     }
 
-    static void Post(string name) => new CustomVeltoLog(name).Post(logAf: false, debugLog: 1);
+    static void Post(string name) => new CustomVeltoLog(name).Post(logAf: false, debugLog: 2);
 
     void OnUpdated(AdError? error)
     {
@@ -95,7 +95,7 @@ sealed class ConsentFlow
 
     void End(AdError? error)
     {
-        IsAsking = false;
+        isAsking = false;
         if (error is not null)
             Log.Error($"Asking for consent failed: {error.Message}");
     }

@@ -5,6 +5,9 @@ namespace Perchly.Tools;
 /// <summary>Every format of ad, every tip, and the consent form.</summary>
 sealed class AdPages : IGalleryArea
 {
+    /// <summary>By this level the player has met everything that a tip is about.</summary>
+    const int SeasonedLevel = 202;
+
     public IEnumerable<GalleryPage> Pages =>
     [
         .. AdSpot.All.Select((_, day) => Video($"ads-video-{day + 1}", day, seconds: day % 2 == 0 ? 3.2 : 1.85)),
@@ -29,7 +32,7 @@ sealed class AdPages : IGalleryArea
     {
         SDKManager.Instance.ShowVideo(null, "gallery", "coin", "");
         game.Wait(seconds);
-    });
+    }, SeasonedLevel);
 
     static GalleryPage Interstitial(string name, double seconds) => Page(name, day: 2, game =>
     {
@@ -40,7 +43,7 @@ sealed class AdPages : IGalleryArea
     { Prepare = files => files.SetPreferences(("count_down_to_first_time_show_ads", 0)) };
 
     /// <param name="day">Picks the tip.</param>
-    static GalleryPage Page(string name, int day, Action<GameDriver> reach) =>
+    static GalleryPage Page(string name, int day, Action<GameDriver> reach, int level = AdStage.FirstLevelWithBanner) =>
         new(name, game =>
         {
             game.WaitFor("Play");
@@ -48,6 +51,6 @@ sealed class AdPages : IGalleryArea
             reach(game);
         })
         {
-            Device = device => device with { Now = device.Now.AddDays(day), Profile = new Profile { Level = 2, Coins = 1240 } },
+            Device = device => device with { Now = device.Now.AddDays(day), Profile = new() { Level = level, Coins = 1240 } },
         };
 }
