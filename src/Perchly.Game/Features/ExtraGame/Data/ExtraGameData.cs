@@ -28,7 +28,7 @@ public sealed partial class ExtraGameData : Singleton<ExtraGameData>
 
     static PlayerDataSO Player => DataMgr.Instance.PlayerData;
 
-    /// <summary>Marks an item as bought. The last one earns the map's reward in the same save, so quitting can't lose it.</summary>
+    /// <summary>Marks an item as bought. The last one earns the map's reward at once, so quitting can't lose it.</summary>
     public void SaveBuildArea(AreaType type)
     {
         if (CurrentMapData.Find(type) is { isBuyed: false } item)

@@ -2,7 +2,7 @@ using static Perchly.AudioManager;
 
 namespace Perchly;
 
-/// <summary>How a map looks. Places are in UI units from the centre of its background, y up; a higher order is in front.</summary>
+/// <summary>How a map looks. Places are in UI units from its background's centre, y up; a higher order is in front.</summary>
 public sealed record Room(string Id, string Name, string Before, string After, string Card, RoomCat Cat, RoomItem[] Items)
 {
     /// <summary>In <see cref="MapType"/> order.</summary>

@@ -52,13 +52,13 @@ public static class RoomLayout
     static Node PetCat(RoomCat cat)
     {
         var body = Cat(cat).With(new HitArea { Area = CatBody });
-        var hand = Make(new RigView(Rigs.Hand)).CenteredOn(Anchor.Center, y: 160).Hidden();
+        var hand = Make(new RigView(Rigs.Hand)).CenteredOn(Anchor.Center, Space.Large, 140).Hidden();
         var bubble = Bubble(Terms.room_pet_me, tail: -50).CenteredOn(Anchor.Center, 150, 225).Hidden();
         body.With(new CatTouchMgr { catSkel = body, handSkel = hand, noti = bubble, soundID = cat.Voice });
         return Group(body, bubble, hand).CenteredOn(Anchor.Center, cat.X, cat.Y);
     }
 
-    static AreaButton Marker(RoomItem item, int threshold)
+    static AreaButton Marker(RoomItem item, int after)
     {
         var face = Stack(
                 Glow(MarkerSide * 1.9f, Palette.Cream),
@@ -70,7 +70,7 @@ public static class RoomLayout
         var button = Tappable(face).Sized(MarkerSide).Named($"Build_{item.Kind}");
         return Group(Group(button).With(new BtnPulse { duration = 0.9f, scale = 1.07f }))
             .Named("Marker").CenteredOn(Anchor.Center, item.MarkerX, item.MarkerY).Hidden()
-            .Into(new AreaButton { areaType = item.Kind, targetBuildNumber = threshold, button = button, txtPrice = price.Label });
+            .Into(new AreaButton { areaType = item.Kind, targetBuildNumber = after, button = button, txtPrice = price.Label });
     }
 
     static Node Thumbnail(RoomItem item)

@@ -3,7 +3,8 @@ namespace Perchly;
 /// <summary>The extra game's screen, its top bar, and its button at home.</summary>
 public static class ExtraGameLayout
 {
-    const float ButtonWidth = 140, ButtonHeight = 128, StepSide = 46, BarHeight = 60, ChestWidth = 108, ChestHeight = 90;
+    const float ButtonWidth = 140, ButtonHeight = 128, RollerSide = 84;
+    const float StepSide = 46, BarHeight = 60, ChestWidth = 108, ChestHeight = 90;
 
     /// <param name="homeScenery">What the room covers while it shows.</param>
     public static Node Build(Node homeScenery) =>
@@ -30,7 +31,7 @@ public static class ExtraGameLayout
     {
         var face = new Image(ButtonStyle.Offer.Wide);
         var body = Stack(
-                Icon(Art.Extra.PaintRoller, IconSize.Medium + Space.Small).CenteredOn(Anchor.Top, -Space.Tiny, -28).As(out var icon),
+                Icon(Art.Extra.PaintRoller, RollerSide).CenteredOn(Anchor.Top, -Space.Tiny, -28).As(out var icon),
                 Label("", TextStyle.Number.Sized(28)).Fill().As(out var label))
             .Padded(new Insets(Space.Small, 58, Space.Small, Space.Medium)).With(face);
         var look = new ButtonLook { Body = body, Face = face, Icon = icon, Label = label, Style = ButtonStyle.Offer };

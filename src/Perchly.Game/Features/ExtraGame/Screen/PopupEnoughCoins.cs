@@ -18,9 +18,7 @@ public sealed class PopupEnoughCoins : Component
 
     void OnShow()
     {
-        panel.KillTweens();
-        panel.SetActive(true);
-        panel.FadeTo(Palette.Dim.A, 0.3f).From(0);
+        panel.DimIn(Palette.Dim.A, 0.3f);
         SDKManager.Instance.LogScreenView(Screen);
     }
 

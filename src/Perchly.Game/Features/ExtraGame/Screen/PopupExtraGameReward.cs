@@ -37,22 +37,11 @@ public sealed class PopupExtraGameReward : Component
 
     static void Credit(ItemReward reward)
     {
-        Action<int> add = reward.rewardType switch
-        {
-            ItemRewardType.coin => Player.AddCoinImmediately,
-            ItemRewardType.ticket => Player.AddTicketImmediately,
-            ItemRewardType.branch => StockOf(Player.BoosterBranchData),
-            ItemRewardType.undo => StockOf(Player.BoosterUndoData),
-            ItemRewardType.shuffle => StockOf(Player.BoosterShuffleData),
-            ItemRewardType.freeze => StockOf(Player.BoosterFreezeData),
-            ItemRewardType.move => StockOf(Player.BoosterMoveData),
-            ItemRewardType.heart => LifeSystem.instance.AddLife,
-            ItemRewardType.heart_infinity => minutes => LifeSystem.instance.AddLivesInfinite(minutes * 60),
-            _ => throw new ArgumentOutOfRangeException(nameof(reward), reward, "A map can't pay this."),
-        };
-        add(reward.amount);
-
-        static Action<int> StockOf(BoosterPackSO booster) => amount => booster.UsageNumber += amount;
+        // A map counts infinite lives in minutes, where other prizes count hours.
+        if (reward.rewardType == ItemRewardType.heart_infinity)
+            LifeSystem.instance.AddLivesInfinite(reward.amount * 60);
+        else
+            Prizes.Give(Enum.Parse<EItem>($"{reward.rewardType}"), reward.amount);
     }
 
     void BindEvents()
@@ -83,12 +72,9 @@ public sealed class PopupExtraGameReward : Component
     IEnumerable<Wait> PlayChest()
     {
         parentItem.IsActive = btnContinue.Node.IsActive = false;
-        panel.KillTweens();
-        panel.Alpha = 0;
-        panel.SetActive(true);
+        panel.DimIn(Palette.Dim.A, FadeSeconds, delay: AdmireSeconds);
         yield return Wait.Seconds(AdmireSeconds);
 
-        panel.FadeTo(Palette.Dim.A, FadeSeconds);
         skelChest.SetActive(true);
         Play(SoundID.CHEST_DROP);
         yield return Wait.Seconds(SetAnimState("Meta_Appear", loop: false));
