@@ -28,7 +28,8 @@ public static class ShortcutsLayout
 
     static Button Chest() =>
         Tappable(IconTile(Art.Icons.Chest).Holding(
-            Progress(Art.Ui.BarOrange).CenteredOn(Anchor.Bottom).As(out var levels).With(new UILevelChest { fill = levels })))
+            Progress(Art.Ui.BarOrange).CenteredOn(Anchor.Bottom, y: -Space.Tiny).As(out var levels)
+                .With(new UILevelChest { fill = levels })))
         .Sized(ButtonSize.Large.Height).Named("ChestShortcut");
 
     static Node IconTile(Picture picture) =>

@@ -37,7 +37,7 @@ public static class ExtraGameLayout
         var look = new ButtonLook { Body = body, Face = face, Icon = icon, Label = label, Style = ButtonStyle.Offer };
         var button = StyledButton(look).Sized(ButtonWidth, ButtonHeight)
             .Holding(
-                Bar(ButtonWidth).CenteredOn(Anchor.Top, y: 38).As(out var bar),
+                Bar(HomeLayout.ShortcutWidth).CenteredOn(Anchor.Bottom, y: -Space.Tiny).As(out var bar),
                 AlertDot().With(new BtnPulse { scale = 1.15f }).Hidden().As(out var dot),
                 Make(new RigView(Rigs.Hand) { StartingClip = "Idle" }).Named("BuildHand")
                     .CenteredOn(Anchor.Center, Space.Huge, -Space.Small).Hidden().As(out var hand));
