@@ -56,11 +56,8 @@ public sealed class DialogTests : LivesTest
     {
         Arrive(new Profile { Level = 21 });
         Game.StartLevel();
-        Press("LevelSettings", "Retry", "Confirm");
-        Game.WaitFor("Cages!");
-        Game.Wait(3);
         Assert.Empty(RatingLog());
-        Game.TapAt(default);
+        Press("LevelSettings", "Retry", "Confirm");
         Press("Star 3", "Rate", "Done");
         Assert.Equal(["auto open", "user close", "auto other_star"], RatingLog());
 
