@@ -57,7 +57,7 @@ public sealed class GrantTests : ShopTest
         Take(package_master);
         Game.Wait(2);
 
-        Assert.Equal(Art.Icons.Heart, Game.FindAll<PurchasedSlot>()[0].reward.Icon.Picture);
+        Assert.Equal(Art.Icons.Heart, Game.FindAll<PurchasedSlot>()[0].icon.Picture);
         Assert.Equal(lives + 1, LifeSystem.instance.GetCurrentLives());
         CrashAndRelaunch();
         Assert.Equal((120, lives + 1), (Player.CurrentCoin, LifeSystem.instance.GetCurrentLives()));
@@ -95,6 +95,29 @@ public sealed class GrantTests : ShopTest
         Game.Wait(1.5);
         Assert.Equal([(TargetType.home_board_coin, 6)], flights);
         Assert.Equal(600, Player.DisplayCoin);
+    }
+
+    [Fact]
+    public void Each_line_of_a_bundle_is_logged_and_flies_to_its_place_in_the_shop()
+    {
+        LaunchAtHome();
+        OpenShop();
+        List<(TargetType, int)> flights = [];
+        GameMgr.OnItemBought.Add((_, target, _, count) => flights.Add((target, count)));
+        Item[] items = [new(EItem.coin, 50), new(EItem.skip, 2), new(EItem.undo, 4), new(EItem.spin, 1)];
+        ShopController.Instance.catProducts = [new(package_master, items)];
+
+        Take(package_master);
+        Game.Wait(2);
+        Game.Tap("OK");
+        Game.Wait(1);
+
+        // A skip has no place of its own, and no event.
+        var (bar, home, shop) = (TargetType.shop_board_coin, TargetType.home_btn_home, TargetType.home_btn_shop);
+        Assert.Equal([(bar, 3), (bar, 2), (home, 3), (shop, 1)], flights);
+        Assert.Equal(
+            ["coin 50", "undo 4", "spin 1"],
+            Files.Events("earn_virtual_currency").Select(entry => $"{entry["virtual_currency_name"]} {entry["value"]}"));
     }
 
     static Dictionary<EItem, int> Goods() => new()

@@ -24,6 +24,20 @@ public sealed class ShopScreenTests : ShopTest
     }
 
     [Fact]
+    public void The_preview_follows_a_sale_that_begins_and_ends_while_it_shows()
+    {
+        LaunchAtHome();
+        OpenShop("BranchTab");
+        var (skin, button) = (Skin("Fur Branch"), UIPreviewShop.Instance.buyButton);
+
+        foreach (var isOnSale in new[] { true, false })
+        {
+            skin.SaleOff(isOnSale, GameDefine.EventType.none);
+            Assert.Equal($"{skin.RealPrice}", button.Label.Text);
+        }
+    }
+
+    [Fact]
     public void Too_few_coins_lead_to_the_coin_packs()
     {
         LaunchAtHome();

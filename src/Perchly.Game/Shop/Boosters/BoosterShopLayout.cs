@@ -18,7 +18,7 @@ public static class BoosterShopLayout
             Label("", TextStyle.Strong.Sized(24)).Height(NameHeight).Fill().As(out var name),
             PriceButton(Art.Icons.Coin, "", size: ButtonSize.Small).Fill()
                 .Named($"{booster.AssetName} {(isPack ? "pack" : "single")}").As(out var buy),
-            Sticker("", 84).At(Anchor.TopRight, Space.Small, Space.Tiny).As(out var saving))
+            Sticker("", 76).At(Anchor.TopRight, Space.Tiny, Space.Tiny).As(out var saving))
         .Padded(new Insets(Space.Small, Space.Medium, Space.Small, Space.Medium)).Width(CardWidth)
         .Into(new BoosterShopItem
         {

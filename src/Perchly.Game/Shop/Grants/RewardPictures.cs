@@ -47,8 +47,11 @@ public static class RewardPictures
         noads_7day when amount >= 2 => $"{amount}{Terms.day}",
         noads_7day or noads_24h => "24H",
         heart_infinity => $"{amount}H",
-        _ => amount.ToString(CultureInfo.InvariantCulture),
+        _ => Grouped(amount),
     };
+
+    /// <inheritdoc cref="AmountText(PurchasedItemType, int)"/>
+    public static string AmountText(Item item) => ShownAs(item.eItem) is { } kind ? AmountText(kind, item.amount) : "";
 
     /// <summary>An amount with its thousands grouped the player's way.</summary>
     public static string Grouped(int amount) =>
@@ -57,7 +60,7 @@ public static class RewardPictures
 
     /// <summary>A reward's icon with its amount at its foot.</summary>
     public static IconPart Build(Item item, float size = IconSize.Large) =>
-        Reward(Of(item.eItem), ShownAs(item.eItem) is { } kind ? AmountText(kind, item.amount) : "", size);
+        Reward(Of(item.eItem), AmountText(item), size);
 
     static PurchasedItemType? ShownAs(EItem kind) => new ItemPurchasedData($"{kind}", 0).Kind;
 }

@@ -46,7 +46,6 @@ public sealed partial class ShopController : Singleton<ShopController>
     {
         Kernel.Resolve<AdsManager>()?.EnableNoAds();
         BannerHeightLoad.instance?.SetHeightDefault();
-        Kernel.Resolve<AdsManager>()?.EnableNoAds();
         Log.Info("tivan: EnableNoAds");
     }
 

@@ -6,7 +6,7 @@ namespace Perchly;
 public static class PackTabLayout
 {
     const int VideoCoins = 100, VideoTickets = 1;
-    const float HeapHeight = 132, BundleHeight = 216, VideoHeight = 140, RewardSide = 54;
+    const float HeapHeight = 132, BundleHeight = 232, VideoHeight = 140, RewardSide = 54;
 
     static readonly Bundle[] Bundles =
     [
@@ -57,7 +57,7 @@ public static class PackTabLayout
 
     /// <summary>A heap over its amount and its button, as the small shop shows it too.</summary>
     public static Node HeapCard(Picture card, Image heap, Label amount, Button buy) =>
-        Card(card, Stack(heap, amount.At(Anchor.Bottom)).Padded(new Insets(Bottom: Space.Large)), buy.Fill())
+        Card(card, Column(Space.None, heap, amount), buy.Fill())
             .Padded(new Insets(Space.Small, Space.Small, Space.Small, Space.Medium));
 
     static Node Heading(Term title, Picture ribbon) => Stack(Ribbon(title, ribbon, 540).Scaled(0.8f)).Height(92);
@@ -94,7 +94,7 @@ public static class PackTabLayout
 
     static Node BundleCard(Bundle bundle) =>
         Strip(bundle.Card, BundleHeight,
-            Stack(Image(bundle.Picture, width: 190), Coins(bundle.Id).At(Anchor.Bottom)).Padded(new Insets(Bottom: Space.Medium)),
+            Column(Space.None, Image(bundle.Picture, width: 180), Coins(bundle.Id)),
             Column(Space.Tiny,
                 Row(Space.Small, Line(bundle.Name, TextStyle.Number, TextAlign.Left).Grow(), Buy(bundle.Id)).Fill(),
                 Contents(CatProduct.ItemsOf(bundle.Id).Where(item => item.eItem != EItem.coin)))
@@ -106,9 +106,14 @@ public static class PackTabLayout
             RewardPictures.Grouped(CatProduct.ItemsOf(id).Where(item => item.eItem == EItem.coin).Sum(item => item.amount)));
 
     static Node Contents(IEnumerable<Item> items) =>
-        Row(Space.None, Each(items, item => Stack(RewardPictures.Build(item, RewardSide)).Grow()))
-            .Padded(Space.Tiny, Space.Small).With(new Image { Color = Color.White.WithAlpha(0.6f), CornerRadius = Space.Medium })
+        Row(Space.None, Each(items, item => Good(item).Grow()))
+            .Padded(Space.Tiny).With(new Image { Color = Color.White.WithAlpha(0.6f), CornerRadius = Space.Medium })
             .Fill();
+
+    static ColumnLayout Good(Item item) =>
+        Column(Space.None,
+            Icon(RewardPictures.Of(item.eItem), RewardSide),
+            Line(RewardPictures.AmountText(item), TextStyle.Strong.Sized(24)));
 
     static RowLayout Strip(Picture card, float height, params Node[] content) =>
         Row(Space.Small, content).Padded(new Insets(Space.Medium, Space.Small, Space.Medium, Space.Medium)).Backed(card)

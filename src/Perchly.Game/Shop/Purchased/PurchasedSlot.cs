@@ -8,7 +8,8 @@ public sealed class PurchasedSlot : Component
 
     static readonly Vector2 Pitch = new(166, 186);
 
-    public required IconPart reward { get; init; }
+    public required Image icon { get; init; }
+    public required Label txtAmount { get; init; }
 
     /// <summary>Stands in for the icon when the line is a costume.</summary>
     public required RigView cat { get; init; }
@@ -18,9 +19,10 @@ public sealed class PurchasedSlot : Component
     public void Reveal(PurchasedItemType kind, int amount, (int Index, int Count) turn, Vector2 from, float seconds)
     {
         var skin = ShopController.SkinOf($"{kind}");
-        reward.SetActive(skin is null);
-        reward.Icon.Picture = RewardPictures.Of(kind);
-        reward.Label.Text = RewardPictures.AmountText(kind, amount);
+        icon.SetActive(skin is null);
+        icon.Picture = RewardPictures.Of(kind);
+        txtAmount.Text = RewardPictures.AmountText(kind, amount);
+        txtAmount.SetActive(txtAmount.Text != "");
         cat.SetActive(skin is not null);
         if (skin is not null)
             cat.Skin = skin.RigSkin;

@@ -49,6 +49,9 @@ public static class ShopLayout
         .Named("Shop area");
     }
 
+    /// <summary>Goes under the dimmer of a popup that has no panel: one dimmer leaves the shop's cards legible.</summary>
+    public static Image Veil() => Dimmer().Named("Veil").With(new FadeInOnEnabled { duration = 0.3f });
+
     /// <summary>The room between the awning and the home screen's tab bar. On a wide screen it keeps its width.</summary>
     static Node Stall(Node content)
     {

@@ -32,13 +32,24 @@ public sealed class ToggleShop : Component
 
     public void Toggle() => Switch(!_flag);
 
+    /// <summary>Flips the switch as a tap would, with the click that its button would have played.</summary>
+    public void ToggleForce()
+    {
+        Toggle();
+        AudioManager.Play(AudioManager.SoundID.SFX_CLICK);
+    }
+
     public void OpenShop() => Switch(isShop: true);
 
     public void OpenInventory() => Switch(isShop: false);
 
     public Node GetInventoryByIndex(int i) => invenPanels[i];
 
-    protected override void WhenCreated() => Node.Get<Button>().Clicked += Toggle;
+    protected override void WhenCreated()
+    {
+        Node.Get<Button>().Clicked += Toggle;
+        Listen(ShopItem.OnInventoryOpened, OpenInventory);
+    }
 
     protected override void WhenEnabled()
     {

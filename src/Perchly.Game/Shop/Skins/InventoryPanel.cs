@@ -9,6 +9,8 @@ public sealed class InventoryPanel : Component
     public required Func<InventoryItem> inventoryItemPrefab { get; init; }
     public required Node unlockScroll { get; init; }
 
+    public int _ownedItemCount => inventoryData.Count(skin => skin.Status.IsOwned);
+
     public void UpdateItems()
     {
         foreach (var card in _inventoryItems)

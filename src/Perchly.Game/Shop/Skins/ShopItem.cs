@@ -5,6 +5,9 @@ namespace Perchly;
 /// <summary>A card that sells a skin: locked, priced or owned.</summary>
 public class ShopItem : SkinCard
 {
+    /// <summary>Asks the open tab to turn to its inventory side.</summary>
+    public static readonly Signal OnInventoryOpened = new();
+
     /// <summary>The price, which buys the skin when tapped.</summary>
     public required Button botBackground { get; init; }
 

@@ -24,6 +24,10 @@ public sealed class UIPreviewShop : Singleton<UIPreviewShop>
     public void SetData(BaseSkinSO data, bool isShop, bool isForce)
     {
         var isSame = data == _data && isShop == _isShop;
+
+        // A sale may begin or end while its skin is shown.
+        _data?.OnSaleOff -= ReAssignListenerButton;
+        data.OnSaleOff += ReAssignListenerButton;
         (_data, _isShop) = (data, isShop);
         if (isForce || !isSame)
             UpdateView(data);
@@ -61,6 +65,12 @@ public sealed class UIPreviewShop : Singleton<UIPreviewShop>
         buyButton.Clicked += Buy;
         useButton.Clicked += Use;
         Listen(BaseSkinSO.OnJustBought, _ => ReAssignListenerButton());
+    }
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        _data?.OnSaleOff -= ReAssignListenerButton;
     }
 
     void UpdateView(BaseSkinSO skin)

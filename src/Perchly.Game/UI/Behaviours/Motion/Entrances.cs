@@ -69,3 +69,17 @@ public sealed class ZoomInOnEnabled : Component
         zoom.Restart();
     }
 }
+
+/// <summary>Fades in from nothing whenever its node is shown.</summary>
+public sealed class FadeInOnEnabled : Component
+{
+    public float duration = 0.5f;
+
+    Tween? fade;
+
+    protected override void WhenEnabled()
+    {
+        fade ??= Node.FadeTo(0, duration).From().Targeting(this).Kept();
+        fade.Restart();
+    }
+}
