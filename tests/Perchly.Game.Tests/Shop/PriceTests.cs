@@ -6,7 +6,7 @@ public sealed class PriceTests : ShopTest
     public void The_first_skin_takes_about_ten_levels_and_the_dearest_some_hundreds()
     {
         LaunchAtHome();
-        var levels = DataMgr.Instance.GameLevels.Data.maps.Skip(1);
+        var levels = DataMgr.Instance.GameLevels.maps.Skip(1);
         int PaidBy(int level) => levels.Take(level).Sum(map => map.catCount * ((int)map.difficulty + 1));
         var forSale = Player.AllSkins.Where(skin => skin.Price > 0 && !skin.IsProgress).ToList();
 

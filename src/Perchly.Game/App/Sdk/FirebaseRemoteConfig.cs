@@ -17,6 +17,9 @@ public sealed class FirebaseRemoteConfig : Singleton<FirebaseRemoteConfig>
 
     public static bool IsDataFetched => Existing is { isDataFetched: true };
 
+    /// <summary>Holds the shipped defaults.</summary>
+    public RemoteConfigController? Shipped { get; init; }
+
     static IRemoteConfig Provider => OutsideServices.Current.RemoteConfig;
 
     protected override void WhenStarted() => SeedDefaultsAndFetch();
@@ -55,6 +58,8 @@ public sealed class FirebaseRemoteConfig : Singleton<FirebaseRemoteConfig>
 
     void FetchRemoteConfigAsync()
     {
+        // This fetch can end before the kernel has handed the provider the shipped defaults.
+        Shipped?.SetDefaults(injectDict: null);
         Provider.SetDefaults(values);
         Log.Info("Fetching remote config data...");
         Provider.FetchAsync().ContinueOnMainThread(FetchRemoteConfigHandler);

@@ -25,7 +25,7 @@ public static class SdkNodes
             new Node("Social login") { new FacebookController() },
             new Node("Level downloader") { new DownloadLevelManager() },
             new Node("Game analytics") { new FirebaseController() },
-            new Node("Game remote config") { new FirebaseRemoteConfig() },
+            new Node("Game remote config") { new FirebaseRemoteConfig { Shipped = remoteConfig } },
         };
     }
 

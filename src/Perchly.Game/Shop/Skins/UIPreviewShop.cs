@@ -67,11 +67,7 @@ public sealed class UIPreviewShop : Singleton<UIPreviewShop>
         Listen(BaseSkinSO.OnJustBought, _ => ReAssignListenerButton());
     }
 
-    protected override void WhenDestroyed()
-    {
-        base.WhenDestroyed();
-        _data?.OnSaleOff -= ReAssignListenerButton;
-    }
+    protected override void WhenDestroyed() => _data?.OnSaleOff -= ReAssignListenerButton;
 
     void UpdateView(BaseSkinSO skin)
     {
