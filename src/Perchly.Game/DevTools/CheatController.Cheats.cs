@@ -29,7 +29,7 @@ public sealed partial class CheatController
     {
         ExtraGameData.Instance.ResetData();
         ExtraGameController.OnUpdateProgress.Raise();
-        Prefs.Delete("SaveSpinCount");
+        WheelDay.ForgetCount();
     }
 
     public static void SetSpeed(string value)

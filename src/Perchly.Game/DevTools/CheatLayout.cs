@@ -12,16 +12,17 @@ public static class CheatLayout
         string[] languages = [.. Localization.Languages.Select(language => language.Name)];
         var frameRate = FrameRate().Hidden();
         var board = Panel(
-            Line("Cheats", TextStyle.Heading),
+            Line("Cheats", TextStyle.Heading, TextAlign.Left).Fill(),
             Section("Level",
                 Keys(Key("Win", "CheatWin", ButtonStyle.Primary).OnClick(CheatController.TestWin),
                     Step(-10), Step(-1), Step(1), Step(10)),
-                Setting(Art.Icons.Skip, "Go to", TextField("Level", FieldWidth).Named("CheatLevel").With(new InputSelectLevel())),
+                Setting(Art.Icons.Skip, "Go to",
+                    TextField("Level", FieldWidth).Named("CheatLevel").With(new InputSelectLevel())),
                 Setting(Art.Icons.Clock, "Pace", TextField("1", FieldWidth).Named("CheatPace").As(out var pace))),
             Section("Player",
                 Keys(
                     Key("Reset events", "CheatEvents").OnClick(CheatController.ResetEvent),
-                    Key("Reset lives", "CheatLives").OnClick(CheatController.ResetTimeLive)),
+                    Key("Down to one life", "CheatLives").OnClick(CheatController.ResetTimeLive)),
                 Keys(
                     Key("Reset rooms", "CheatRooms").OnClick(CheatController.ResetExtraGame),
                     Key("remove ads", "CheatAds").As(out var removeAds)),

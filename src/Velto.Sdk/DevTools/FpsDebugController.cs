@@ -6,7 +6,7 @@ namespace Velto;
 public sealed class FpsDebugController : Component
 {
     const int NoTarget = -1, Steps = 4, FramesPerStep = 30;
-    const float Smoothing = 0.1f;
+    const float Smoothing = 0.1f, Margin = 20;
 
     public int fps = 2;
     public int vSync;
@@ -57,7 +57,7 @@ public sealed class FpsDebugController : Component
         LabelFps();
         LabelVsync();
         line.Label.Style = Style;
-        line.Area = new Rect(new(20, 100), Display.UiSize * new Vector2(1, 0.02f));
+        line.Area = new Rect(new(Margin, 100), new(Display.UiSize.X - 2 * Margin, Display.UiSize.Y * 0.02f));
         Node.Add(line);
     }
 

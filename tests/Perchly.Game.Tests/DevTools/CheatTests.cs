@@ -58,8 +58,14 @@ public sealed class CheatTests : DevToolsTest
         Assert.False(GameMgr.IsShowPopupEventHlw || GameMgr.IsShowPopupEventXmas);
 
         Prefs.SetInt("SaveSpinCount", 3);
+        var rooms = ExtraGameData.Instance;
+        rooms.SaveBuildArea(AreaType.clean);
         Game.Tap("CheatRooms");
+        Assert.DoesNotContain(rooms.CurrentMapData.areaItems, item => item.isBuyed);
         Assert.Equal(0, Prefs.GetInt("SaveSpinCount"));
+
+        Game.Tap("CheatLives");
+        Assert.Equal(1, LifeSystem.instance.GetCurrentLives());
 
         Game.Tap("CheatLanguage");
         Game.Tap("Korean");

@@ -11,6 +11,8 @@ public static class WheelDay
 
     public static bool WasEverCounted => Prefs.Has(CountKey);
 
+    public static void ForgetCount() => Prefs.Delete(CountKey);
+
     /// <summary>The spins that have counted against today.</summary>
     public static int SpinCount
     {
