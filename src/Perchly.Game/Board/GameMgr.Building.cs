@@ -18,8 +18,14 @@ public sealed partial class GameMgr
 
     static MapData Levels => DataMgr.Instance.GameLevels;
 
-    /// <summary>Builds the player's level at once.</summary>
-    public void ForceRestart() => CreateLevel(Level);
+    /// <summary>Builds the player's level, or during a challenge their challenge level, at once.</summary>
+    public void ForceRestart()
+    {
+        if (IsChallengeMode)
+            CreateChallenge(Player.ChallengeLevel);
+        else
+            CreateLevel(Level);
+    }
 
     public void CreateLevel(int index)
     {

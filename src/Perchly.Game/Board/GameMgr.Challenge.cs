@@ -6,13 +6,14 @@ namespace Perchly;
 // Challenge play: levels from a list of their own, against the clock and without a move limit.
 public sealed partial class GameMgr
 {
-    const int ChallengeListLength = 300, FirstReplayedChallenge = 50;
+    public const int ChallengeListLength = 300;
+    const int FirstReplayedChallenge = 50;
     const int MostChallengeBoosters = 4;
 
     int _challengeBoosterCount;
 
-    /// <summary>The list of the kind of level being played. Until a challenge list is loaded, the game's own stands in.</summary>
-    MapData LevelsInPlay => IsChallengeMode && DataMgr.Instance.ChallengeLevels is { maps: [_, ..] } own ? own : Levels;
+    /// <summary>The list of the kind of level being played.</summary>
+    MapData LevelsInPlay => IsChallengeMode ? DataMgr.Instance.ChallengeLevels : Levels;
 
     /// <summary>Challenge levels past the end of their list replay positions 50 to 299 in turn.</summary>
     public static int ChallengePositionOf(int level) => level < ChallengeListLength
@@ -40,17 +41,21 @@ public sealed partial class GameMgr
         _catCount = GameSpawner.SpawnCats(record);
         GameSpawner.ForceHideHiddenMode();
         OnChallengeLevelStartTime.Raise(record.time);
+        GameCache.OnUndoDepleted.Raise();
+
+        // Moves are not counted here, so more of them would be paid for and bring nothing.
+        BoosterBar.Instance.MoreMoves.DisableButton();
 
         var mode = record.modes is [var authored, ..] ? authored : new Mode();
         OnGameModeLoaded.Raise(mode.modeIndex == Mode.None ? (int)GameMode.Timer : mode.modeIndex);
         StartMode(mode, level + 1);
     }
 
-    /// <summary>The record at a challenge level's position, which in the game's list comes after the story level.</summary>
-    LevelData ChallengeRecord(int level)
+    static LevelData ChallengeRecord(int level)
     {
-        var list = LevelsInPlay;
-        return list.maps[Math.Clamp(ChallengePositionOf(level) + (list == Levels ? 1 : 0), 0, list.maps.Count - 1)];
+        DataMgr.Instance.EnsureChallengeLevels();
+        var maps = DataMgr.Instance.ChallengeLevels.maps;
+        return maps[Math.Clamp(ChallengePositionOf(level), 0, maps.Count - 1)];
     }
 
     void SwitchPlay(bool isChallenge, Signal announcement, SoundID oldMusic, SoundID newMusic)
@@ -69,13 +74,5 @@ public sealed partial class GameMgr
         branch.PreMarkForRelease();
         if (IsChallengePreCleared())
             OnChallengePreFinished.Raise();
-    }
-
-    void BuildCurrentLevel()
-    {
-        if (IsChallengeMode)
-            CreateChallenge(Player.ChallengeLevel);
-        else
-            ForceRestart();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class GameMgr
         ClearLevel();
         RevokeCoinCollectedWithReason("revoke_lose");
         if (isCreateLevel)
-            After(ResetTimer, BuildCurrentLevel);
+            After(ResetTimer, ForceRestart);
     }
 
     /// <summary>Empties the board, and drops everything that the level was still waiting to do.</summary>

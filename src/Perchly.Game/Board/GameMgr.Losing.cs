@@ -23,6 +23,9 @@ public sealed partial class GameMgr
     /// <summary>Whether a revive was taken in this level.</summary>
     public bool IsMoreTime { get; set; }
 
+    /// <summary>A bomb's counter has run out, and it has not been defused.</summary>
+    public bool IsBombGoingOff => _explodingBombs > 0;
+
     bool IsDecided => IsWinTransitioning || IsLoseBy != LoseBy.none;
 
     public void CheckLoseByOutOfMove()

@@ -74,8 +74,7 @@ public sealed partial class GameMgr
         _waitingRestart?.Stop();
         LogEndLevel(isWin: true, "");
         lastLevel = Level;
-        OnLevelUp.Raise(Level);
-        Player.NextLevel();
+        AdvanceProgress();
         _isAnimating = IsWinTransitioning = true;
         DataMgr.Instance.SaveGame();
 
@@ -105,6 +104,20 @@ public sealed partial class GameMgr
 
         // A save since they were earned, on losing focus say, would otherwise bring them back at the next launch.
         DataMgr.Instance.SaveGame();
+    }
+
+    void AdvanceProgress()
+    {
+        if (IsChallengeMode)
+        {
+            OnChallengeLevelUp.Raise(Player.ChallengeLevel + 1);
+            Player.NextChallenge();
+        }
+        else
+        {
+            OnLevelUp.Raise(Level);
+            Player.NextLevel();
+        }
     }
 
     void OnAppQuit() => RevokeCoinCollectedWithReason("revoke_quit");

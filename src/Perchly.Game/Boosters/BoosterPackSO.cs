@@ -14,9 +14,14 @@ public sealed class BoosterPackSO
 
     public required string Icon { get; init; }
 
+    /// <summary>In coins, in the shop.</summary>
     public required int PriceSingle { get; set; }
 
+    /// <summary>In coins, in the shop.</summary>
     public required int PricePack { get; set; }
+
+    /// <summary>What a pack costs in the purchase popup, which takes tickets.</summary>
+    public int TicketsPack { get; init; } = 2;
 
     public int NumSingle { get; init; } = 1;
 

@@ -38,6 +38,9 @@ public sealed partial class PopupMgr : Component
     {
         if (CurShowing is not { } popup)
             return;
+
+        // Listeners ask whether the board is free again.
+        CurShowing = null;
         OnPopupHidden.Raise();
         FadeFiller(0).OnComplete(SwitchLayerOff);
         HidePopup(popup);

@@ -35,6 +35,13 @@ public sealed partial class DataMgr
 
     public Task LoadChallengeDataAsync() => LoadAsync("levels/challenge_levels", _challengeLevels);
 
+    /// <summary>Reads the challenge levels now, unless they have been loaded ahead.</summary>
+    public void EnsureChallengeLevels()
+    {
+        if (ChallengeLevels.maps is [])
+            _challengeLevels.Data = Content.ReadTable<MapData>("levels/challenge_levels.json");
+    }
+
     internal static void SetMoveCount(MapData levels, IEnumerable<MoveInfo> rows)
     {
         var limits = rows.DistinctBy(row => row.Level).ToDictionary(row => row.Level, row => row.MoveSet);

@@ -32,15 +32,16 @@ public sealed class BoosterPopupTests : BoardTest
     }
 
     [Fact]
-    public void A_pack_cannot_be_bought_again_while_the_popup_closes()
+    public void A_pack_costs_fewer_tickets_than_its_boosters_and_cannot_be_bought_again_while_the_popup_closes()
     {
-        PlayWithoutStock(tickets: 5000);
+        PlayWithoutStock(tickets: 5);
         Open();
+        Assert.Equal(("x1", "x2"), (Game.TextOf("BuySingle"), Game.TextOf("BuyPack")));
         Game.Tap("BuyPack");
         Assert.False(Game.CanTap("BuyPack"));
         Game.WaitForBoard();
 
-        Assert.Equal((5000 - Stock.PricePack, 2, 1), (Player.CurrentTicket, Stock.UsageNumber, Manager.CurrentBranchSpace));
+        Assert.Equal((3, 2, 1), (Player.CurrentTicket, Stock.UsageNumber, Manager.CurrentBranchSpace));
     }
 
     [Theory]

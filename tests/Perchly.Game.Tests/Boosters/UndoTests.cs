@@ -64,6 +64,21 @@ public sealed class UndoTests : BoardTest
         Assert.Equal(board, Board);
     }
 
+    [Fact]
+    public void The_shipped_undo_lesson_points_at_a_button_that_works()
+    {
+        GoHome(LEVEL_SHOW_TUT_BOOSTER_UNDO);
+        Game.Tap("Play");
+        Game.TapWhenReady("ClaimBooster");
+        var dealt = Board;
+        Game.Wait(2.5);
+        Assert.True(Game.Shows("BoosterAdvice") && Board != dealt);
+
+        Game.Tap("BoosterUndo");
+        Game.WaitForBoard();
+        Assert.Equal(dealt, Board);
+    }
+
     void Undo()
     {
         Game.WaitForBoard();

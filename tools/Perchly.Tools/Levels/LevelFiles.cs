@@ -2,11 +2,12 @@ using System.Text.Json;
 
 namespace Perchly.Tools;
 
-/// <summary>Reads and writes "levels.json" and "moves.json", a level a line so that a change makes a readable diff.</summary>
+/// <summary>Reads and writes the level files, a level a line so that a change makes a readable diff.</summary>
 static class LevelFiles
 {
     public const string Levels = "levels.json";
     public const string Moves = "moves.json";
+    public const string Challenges = "challenge_levels.json";
 
     static readonly JsonSerializerOptions Compact = new() { IncludeFields = true };
 
@@ -14,10 +15,15 @@ static class LevelFiles
 
     public static void Write(MapData list, string folder)
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, Levels), $"{{\"maps\":{ToArray(list.maps)}}}\n");
+        WriteList(list, folder, Levels);
         var limits = list.maps.Select(map => new MoveInfo(map.level, map.move));
         File.WriteAllText(Path.Combine(folder, Moves), $"{ToArray(limits)}\n");
+    }
+
+    public static void WriteList(MapData list, string folder, string file)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, file), $"{{\"maps\":{ToArray(list.maps)}}}\n");
     }
 
     /// <summary>The levels with the limits of "moves.json" applied, as the game plays them.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Perchly.Tools;
 
-/// <summary><c>levels rebuild</c> and <c>levels report</c>.</summary>
+/// <summary><c>levels rebuild</c>, <c>levels challenges</c> and <c>levels report</c>.</summary>
 static class LevelsCommand
 {
     public static Command Create()
@@ -25,11 +25,18 @@ static class LevelsCommand
             return true;
         }));
 
+        var challenges = new Command("challenges", "Generate the challenge levels again.");
+        challenges.SetAction(arguments => Run(arguments, _ =>
+        {
+            LevelFiles.WriteList(LevelGenerator.GenerateChallenges(), arguments.GetRequiredValue(folder), LevelFiles.Challenges);
+            return true;
+        }));
+
         var report = new Command("report", "Solve every level and print the curve. Fails when a level is not winnable.");
         report.SetAction(arguments =>
             Run(arguments, output => LevelReport.Print(LevelFiles.Read(arguments.GetRequiredValue(folder)), threads, output)));
 
-        return new Command("levels", "Make and measure the levels.") { folder, rebuild, report };
+        return new Command("levels", "Make and measure the levels.") { folder, rebuild, challenges, report };
     }
 
     static int Run(ParseResult arguments, Func<TextWriter, bool> work)

@@ -54,5 +54,11 @@ public sealed class TutLevel2 : Component
         Play(SoundID.SFX_CAT_JUMP_DOWNT);
     }
 
-    protected override void WhenStarted() => Listen(GameMgr.OnLevelStarted, CheckShowTut);
+    protected override void WhenStarted()
+    {
+        Listen(GameMgr.OnLevelStarted, CheckShowTut);
+
+        // A challenge's clock takes the counter's place.
+        Listen(GameMgr.OnChallengeLevelStarted, _ => boardMovesIngame.IsActive = false);
+    }
 }

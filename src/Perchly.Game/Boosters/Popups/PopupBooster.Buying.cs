@@ -11,7 +11,7 @@ public sealed partial class PopupBooster
         if (_sale is not var (data, _, state))
             return;
 
-        var price = isSingle ? state.TicketPrice : data.PricePack;
+        var price = isSingle ? state.TicketPrice : data.TicketsPack;
         if (Player.CurrentTicket < price)
         {
             PopupShopCoinAndTicket.OnShowMiniTicket.Raise();

@@ -98,12 +98,13 @@ public sealed partial class PopupBooster : Component, IPopupAnimator
         btnPack.Clicked += () => BuyBooster(isSingle: false);
         btnClose.Clicked += () => PopupMgr.Instance.HidePopup();
         Listen(GameMgr.OnLevelUp, ResetAllBoosterState);
+        Listen(GameMgr.OnChallengeLevelUp, ResetAllBoosterState);
     }
 
     void UpdateUI(Sale sale)
     {
         btnSingle.Label.Text = $"x{sale.State.TicketPrice}";
-        btnPack.Label.Text = $"x{sale.Data.PricePack}";
+        btnPack.Label.Text = $"x{sale.Data.TicketsPack}";
         txtAds.Text = $"{sale.Data.AdWatched}/{sale.Data.AdMax}";
         adOffer.IsActive = !sale.State.isWatchAds;
     }

@@ -1,17 +1,17 @@
 namespace Perchly;
 
-/// <summary>The timed mode's clock and back button, below the level's top bar, and the boards that introduce a level.</summary>
+/// <summary>The timed mode's clock, in the moves counter's place, its back button, and the boards that introduce a level.</summary>
 public static class ChallengeLayout
 {
-    const float BelowTopBar = -200;
+    const float BelowLevelSign = -76, BelowSettings = -112, BelowTopBar = -200;
 
     public static Node Build(InLevelBars level) =>
         Group(
             Depth.InLevelBars.Canvas("Challenge",
                 Stack(Clock(out var normal, out var warning).As(out var clock))
-                    .At(Anchor.Top, y: BelowTopBar).Faded(0).As(out var holder),
+                    .At(Anchor.Top, y: BelowLevelSign).Faded(0).As(out var holder),
                 IconButton(Art.Icons.ArrowLeft).Named("ChallengeBack")
-                    .At(Anchor.TopLeft, Space.Medium, BelowTopBar).Hidden().As(out var back),
+                    .At(Anchor.TopRight, -Space.Medium, BelowSettings).Hidden().As(out var back),
                 Line("", TextStyle.Tag).At(Anchor.TopRight, -Space.Medium, BelowTopBar).Hidden().As(out var playedTime)),
             Depth.LevelBanners.Canvas("Level banners", TutClockLayout.Build(level.Clock).As(out var tutorial)))
         .Named("Challenge")

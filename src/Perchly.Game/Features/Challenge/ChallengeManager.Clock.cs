@@ -29,6 +29,11 @@ public sealed partial class ChallengeManager
     /// <summary>Whether the level is about to finish.</summary>
     public bool IsFinished { get; private set; }
 
+    // The state alone does not say, since a play event can arrive while something else still covers the board.
+    bool IsCounting =>
+        _state == ChallengeState.IDLE && !IsFinished && !IsBoardHeld
+        && GameMgr.Instance is { IsChallengeMode: true, IsShowingPopup: false, IsBombGoingOff: false, Hint.IsTeachingMode: false };
+
     public void SetState(ChallengeState state)
     {
         _state = state;
@@ -103,6 +108,30 @@ public sealed partial class ChallengeManager
 
     public void PauseBeforeFinish() => IsFinished = true;
 
+    /// <summary>The first challenge explains the clock, which waits until that has been read.</summary>
+    void BeginChallenge(int level)
+    {
+        StartLevel(level);
+        if (_state != ChallengeState.TUT)
+            return;
+        GameMgr.Instance.Hint.ShowTutMode((int)GameDefine.GameMode.Timer);
+        BringInClock();
+    }
+
+    void CountDown(float seconds)
+    {
+        _time = Math.Max(_time - seconds, 0);
+        if (_lastSecond != LastSecond % 60)
+        {
+            _lastSecond = LastSecond % 60;
+            UpdateTextTime();
+            if (_time < timeWarningThreshold)
+                Play(SoundID.SFX_TIME_COUNTDOWN);
+        }
+        if (_time == 0)
+            SetState(ChallengeState.TIMESUP);
+    }
+
     void TopUp(float seconds)
     {
         SetTime(seconds);
@@ -129,6 +158,7 @@ public sealed partial class ChallengeManager
         clockHolder.KillTweens();
         clockHolder.Alpha = 0;
         clockSke.IsActive = false;
+        (_time, _lastSecond) = (0, -1);
         btnBack.SetActive(false);
     }
 

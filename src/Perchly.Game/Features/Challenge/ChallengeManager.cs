@@ -70,17 +70,29 @@ public sealed partial class ChallengeManager : Component
 
     public void ShowTutChallenge(Action callback, EDifficulty difficulty) => tutorialClock.OnTutDifficult(callback, difficulty);
 
-    protected override void WhenCreated() => Placed.Value = this;
+    protected override void WhenCreated()
+    {
+        Placed.Value = this;
+        btnBack.Clicked += () => GameMgr.Instance.EndChallenge();
+    }
+
+    protected override void EachFrame()
+    {
+        if (IsCounting)
+            CountDown(Clock.Delta);
+    }
 
     protected override void WhenStarted()
     {
         Listen(GameMgr.OnLevelRestarted, PauseTimer);
         Listen(GameMgr.OnChallengeEnded, () => SetState(ChallengeState.NONE));
+        Listen(GameMgr.OnChallengeLevelStarted, BeginChallenge);
         Listen(GameMgr.OnChallengeLevelStartTime, SetTime);
         Listen(GameMgr.OnChallengeAddTime, AddTime);
         Listen(GameMgr.OnChallengeLevelUp, OnLevelUp);
         Listen(GameMgr.OnChallengePreFinished, PauseBeforeFinish);
         Listen(TimedItemBomb.OnBombTriggered, PauseBeforeFinish);
+        Listen(TimedItemBomb.OnBombSpared, () => IsFinished = GameMgr.IsChallengePreCleared());
         Listen(PopupMgr.OnPopupShowed, PauseTimer);
         Listen(PopupMgr.OnPopupHidden, PlayTimer);
         Listen(BlockIngameControlOnVisibled.OnBlockLayerEnabled, PauseTimer);

@@ -21,7 +21,9 @@ sealed class HomePages : IGalleryArea
         AtHome("banner-hard", FirstLevel(EDifficulty.Hard), game => game.Tap("Play")),
         AtHome("banner-extreme", FirstLevel(EDifficulty.Super_Hard), game => game.Tap("Play")),
         AtHome("banner-moves", LEVEL_SHOW_LIMIT_TIME, game => game.Tap("Play"), seconds: 0.9),
-        AtHome("challenge-clock", level: 12, StartClock),
+        AtHome("challenge-first", level: 12, game => StartChallenge(game, 0)),
+        AtHome("challenge-clock", level: 12, game => StartChallenge(game, 140)),
+        AtHome("challenge-lost", level: 12, RunOutOfTime, seconds: 6),
         GalleryPage.Of("challenge-entry", () => Row(Space.Huge, Entry(isUnlocked: false), Entry(isUnlocked: true))),
     ];
 
@@ -42,11 +44,18 @@ sealed class HomePages : IGalleryArea
             Device = device => device with { Profile = new Profile { Level = level, Coins = 1250, Tickets = 8 } },
         };
 
-    static void StartClock(GameDriver game)
+    static void StartChallenge(GameDriver game, int level)
     {
-        game.Tap("Play");
-        ChallengeManager.instance.SetTime(95);
-        ChallengeManager.instance.StartLevel(2);
+        game.StartLevel();
+        DataMgr.Instance.PlayerData.ChallengeLevel = level;
+        GameMgr.Instance.StartChallenge();
+        game.Wait(2);
+    }
+
+    static void RunOutOfTime(GameDriver game)
+    {
+        StartChallenge(game, 1);
+        ChallengeManager.instance.SetTime(1);
     }
 
     static Node Entry(bool isUnlocked)

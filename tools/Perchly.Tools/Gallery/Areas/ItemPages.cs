@@ -18,8 +18,9 @@ sealed class ItemPages : IGalleryArea
         Lesson("place", 1, game => game.TapBranch(0)),
         Page("lesson-moves", level => level.level == 2, seconds: 0.7),
         Lesson("kinds", 2, game => game.TapBranch(0)),
-        Lesson("undo", 12, _ => PopupUnlockBooster.OnUnlockBooster.Raise(EBoosterName.undo)),
-        Lesson("shuffle", 12, _ => PopupUnlockBooster.OnUnlockBooster.Raise(EBoosterName.shuffle)),
+        BoosterLesson("undo", LEVEL_SHOW_TUT_BOOSTER_UNDO),
+        BoosterLesson("branch", LEVEL_SHOW_TUT_BOOSTER_MORE_BRANCH),
+        BoosterLesson("shuffle", LEVEL_SHOW_TUT_BOOSTER_SHUFFLE),
         Lesson("hint", 12, _ => GameMgr.Instance.Hint.ShowBranchBoosterHint()),
         Page("lesson-story", level => level.level == 0, game => game.Find<GameStory>().Initialize(), seconds: 3.8),
     ];
@@ -43,6 +44,9 @@ sealed class ItemPages : IGalleryArea
         game.FindAll<TimedItemBomb>()[0].Time = 1;
         GameController.OnMoveMade.Raise();
     }
+
+    static GalleryPage BoosterLesson(string name, int number) =>
+        Page($"lesson-{name}", level => level.level == number, game => game.TapWhenReady("ClaimBooster"), seconds: 2.5);
 
     static GalleryPage Lesson(string name, int number, Action<GameDriver>? play = null) =>
         Page($"lesson-{name}", level => level.level == number, game =>

@@ -5,7 +5,8 @@ namespace Perchly.Tools;
 /// <summary>Makes the level list: deals boards, solves them, and keeps the one that plays most like its recipe.</summary>
 static class LevelGenerator
 {
-    const int Seed = 1;
+    const int Seed = 1, ChallengeSeed = 2;
+    const int SecondsPerMove = 5;
     const int GamesPerCandidate = 40;
     const int PlacementSamples = 1000;
     const int MaxDeals = 100_000;
@@ -51,6 +52,20 @@ static class LevelGenerator
             .SelectMany(round => round.OrderBy(Miss).Take(candidates / 4))
             .FirstOrDefault(candidate => RandomItemCheck.SampleWins(candidate, PlacementSamples, random, Budget).All(won => won))
             ?? throw new InvalidOperationException($"No board fits {recipe}.");
+    }
+
+    /// <summary>Challenges follow the curve of the regular levels, with a clock for a limit and never a covered cat.</summary>
+    public static MapData GenerateChallenges() =>
+        new() { maps = [.. Enumerable.Range(1, GameMgr.ChallengeListLength).Select(GenerateChallenge)] };
+
+    static LevelData GenerateChallenge(int number)
+    {
+        var random = Hashing.RandomFor(ChallengeSeed, number, 0);
+        var recipe = LevelCurve.RecipeFor(LevelCurve.FirstRegularLevel + number - 1, random);
+        recipe = recipe with { Twist = recipe.Twist == Twist.Hidden ? Twist.None : recipe.Twist, IsFixed = false };
+        var level = Enumerable.Range(0, MaxDeals).Select(_ => TryDeal(recipe, random)).OfType<LevelData>().First();
+        (level.level, level.time) = (number, SecondsPerMove * level.move);
+        return level;
     }
 
     static LevelData? TryDeal(LevelRecipe recipe, Random random)
