@@ -1,9 +1,9 @@
 namespace Perchly;
 
-/// <summary>The timed mode's clock, in the moves counter's place, its back button, and the boards that introduce a level.</summary>
+/// <summary>The timed mode's clock and back button, and the boards that introduce a level.</summary>
 public static class ChallengeLayout
 {
-    const float BelowLevelSign = -76, BelowSettings = -112, BelowTopBar = -200;
+    const float BelowLevelSign = -76, BelowSettings = -132, BelowTopBar = -232;
 
     public static Node Build(InLevelBars level) =>
         Group(

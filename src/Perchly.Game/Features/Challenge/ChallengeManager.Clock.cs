@@ -32,7 +32,8 @@ public sealed partial class ChallengeManager
     // The state alone does not say, since a play event can arrive while something else still covers the board.
     bool IsCounting =>
         _state == ChallengeState.IDLE && !IsFinished && !IsBoardHeld
-        && GameMgr.Instance is { IsChallengeMode: true, IsShowingPopup: false, IsBombGoingOff: false, Hint.IsTeachingMode: false };
+        && GameMgr.Instance is { IsChallengeMode: true, IsShowingPopup: false, IsBombGoingOff: false }
+        && !GameMgr.Instance.Hint.IsTeachingMode;
 
     public void SetState(ChallengeState state)
     {

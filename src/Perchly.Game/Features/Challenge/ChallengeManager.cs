@@ -34,7 +34,8 @@ public sealed partial class ChallengeManager : Component
 
     static int CurrentLevel => HomeController.CurrentLevel;
 
-    bool IsBoardHeld => HomeController.Instance.IsShowing || FreezeController.isFreeze || PopupMgr.Instance.CurShowing is not null;
+    bool IsBoardHeld =>
+        HomeController.Instance.IsShowing || FreezeController.isFreeze || PopupMgr.Instance.CurShowing is not null;
 
     public void PauseTimer() => _state = ChallengeState.NONE;
 
