@@ -30,6 +30,7 @@ public sealed class LoadingTests : GameTest
 
         Launch().Wait(2.2);
         Assert.Empty(Game.FindAll<Preload>());
+        Assert.Single(Mixer.Current.Played, "SFX_LOADING_FOOTSTEP");
         Assert.DoesNotContain("SFX_DOORBELL", Mixer.Current.Played);
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Perchly.Game.Tests;
 
 public sealed class RigContentTests
@@ -18,5 +20,24 @@ public sealed class RigContentTests
             Assert.Empty(clip.Bones.Except(bones));
             Assert.DoesNotContain(clip.Events, timed => timed.Time > clip.Length);
         });
+    }
+
+    // Clips are named by text, and a missing one is only reported when it is played, which no test may get to.
+    [Fact]
+    public void Every_clip_that_the_code_names_is_in_some_rig()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root.GetFiles("*.slnx") is [])
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests are not running inside the repository.");
+
+        var clipName = new Regex(@"(?:\.(?:Play|Queue|LengthOf)\(|StartingClip = )""(\w+)""(?! \+)");
+        var sources = Path.Combine(root.FullName, "src", "Perchly.Game");
+        var named = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => clipName.Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups[1].Value)
+            .ToList();
+
+        Assert.Contains("Cheer", named);
+        Assert.Empty(named.Except(Rig.All.SelectMany(rig => rig.Clips.Keys)));
     }
 }

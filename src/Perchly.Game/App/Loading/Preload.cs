@@ -87,6 +87,7 @@ public sealed partial class Preload : Component
         logo.Queue("idle", loop: true);
         paws.Play("loading1");
         paws.Queue("loading2", loop: true);
+        AudioManager.Play(AudioManager.SoundID.SFX_LOADING_FOOTSTEP);
     }
 
     void SetBGLoading()

@@ -13,7 +13,7 @@ public static class OfferKit
     /// <summary>A hidden layer that dims the screen, keeps taps from the board and zooms its dialog in.</summary>
     public static Node Modal(Node dialog, params Node[] above) =>
         Group(
-                Dimmer().With(new FadeInOnEnabled()),
+                Dimmer().With(new FadeInOnEnabled { duration = 0.2f }),
                 dialog.CenteredOn(Anchor.Center, y: -Space.Medium).With(new ZoomInOnEnabled { duration = 0.3f }))
             .Holding(above).Named("Panel").Stretched().Hidden().With(new BlockIngameControlOnVisibled());
 
@@ -62,10 +62,4 @@ public static class OfferKit
         ProductId offer, Term title, Picture ribbon, Node window, Term pitch, out Button buy, out Button close) =>
         Modal(Dialog(title, window, Label(pitch), Goods(offer), BuyButton(offer).As(out buy))
             .WithHeader(ribbon).WithClose(out close));
-
-    /// <summary>Fades its node in whenever that is shown.</summary>
-    sealed class FadeInOnEnabled : Component
-    {
-        protected override void WhenEnabled() => Node.Faded(0).FadeTo(1, 0.2f);
-    }
 }
