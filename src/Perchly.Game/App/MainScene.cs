@@ -21,7 +21,6 @@ public static class MainScene
             ShortcutsLayout.Build(out var shortcuts),
             WheelLayout.Build(shortcuts.Wheel),
             LevelChestLayout.Build(),
-            MailLayout.Build(),
             FlyingIconsLayout.Build(),
             FlightsLayout.Build(),
             ToastsLayout.Build(),

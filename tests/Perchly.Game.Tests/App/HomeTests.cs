@@ -40,18 +40,21 @@ public sealed class HomeTests : GameTest
     public void A_tab_is_filled_on_every_visit_but_has_a_curtain_only_on_the_first()
     {
         GoHome();
-        List<ETabInHome> filled = [];
-        HomeController.OnTabOpened.Add(filled.Add);
+        var fills = 0;
+        ExtraGameController.OnUpdateAreaTab.Add(() => fills++);
 
-        Game.Tap("CollectionTab");
-        Assert.Equal((0, "purple", false), (filled.Count, Home.curtainAnim.Skin, Game.CanTap("ShopTab")));
+        Game.Tap("AreaTab");
+        Assert.Equal((0, "red", false), (fills, Home.curtainAnim.Skin, Game.CanTap("ShopTab")));
         Game.TapWhenReady("HomeTab");
-        Game.Tap("CollectionTab");
-        Game.Tap("CollectionTab");
+        Game.Tap("AreaTab");
+        Game.Tap("AreaTab");
 
-        Assert.Equal([ETabInHome.cat_collection, ETabInHome.home, ETabInHome.cat_collection], filled);
-        Assert.True(Home.backgroundCollection.IsActive);
+        Assert.Equal(2, fills);
         Assert.Single(Mixer.Current.Played, "CURTAIN_OPEN");
+
+        Game.Tap("CollectionTab");
+        Game.Wait(2);
+        Assert.Equal(("purple", true), (Home.curtainAnim.Skin, Home.backgroundCollection.IsActive));
     }
 
     [Theory]
@@ -68,49 +71,31 @@ public sealed class HomeTests : GameTest
     }
 
     [Fact]
-    public void The_chain_stops_at_the_first_popup_that_is_due_and_makes_one_offer_in_a_run()
+    public void Free_lives_and_the_offer_each_have_one_turn_in_a_run()
     {
-        var due = Enum.GetValues<StartPopup>().ToHashSet();
-        List<string> shown = [];
-        Files.SetPreferences(("LevelUnlockFortuneWheel", 7));
-        ReachHome(level: 9, showsOffers: true);
-        ButtonNoAdsHandler.OnNoAdsRequested.Add(() => shown.Add("Offer"));
-        foreach (var popup in due)
-            Home.SetStartPopup(popup, () => due.Remove(popup) && Note(popup));
+        var profile = new Profile { Level = 3, Lives = 1, HasFreeLives = true };
+        Launch(new DriveOptions { Profile = profile, Now = InApril(15), ShowsOffers = true }).WaitFor("PopupNoAds");
+        Game.Wait(2);
+        Game.Tap("PopupNoAds/Close");
+        Game.Wait(1);
 
-        Game.Wait(0.3);
-        Assert.Equal(["Mail"], shown);
-        for (var closed = 0; closed < 7; closed++)
-            HomeController.OnShowPopupOnStartHome.Raise();
-        Assert.Equal(["Mail", "FreeLives", "LevelChest", "FreeWheel", "SeasonalOffer", "Offer"], shown);
-
-        // Once passed, free lives are not offered again.
-        due.Add(StartPopup.FreeLives);
-        HomeController.OnShowPopupOnStartHome.Raise();
-        Assert.Contains(StartPopup.FreeLives, due);
-
-        bool Note(StartPopup popup)
-        {
-            shown.Add($"{popup}");
-            return true;
-        }
+        LifeSystem.instance.UseLife();
+        Assert.True(LifeSystem.instance.CheckFreeLives());
+        Home.ShowHome();
+        Game.Wait(1);
+        Assert.True(Game.CanTap("Play"));
     }
 
     [Theory]
-    [InlineData(28, false, "weekend")]
-    [InlineData(23, false, "starter")]
-    [InlineData(23, true, "pass")]
-    public void Without_ads_the_offer_follows_the_day_and_what_is_owned(int dayOfMarch, bool hasStarterPack, string offer)
+    [InlineData(18, false, "PopupWeekend")]
+    [InlineData(13, false, "PopupStarterPack")]
+    [InlineData(13, true, "PopupVipPass")]
+    public void Without_ads_the_offer_follows_the_day_and_what_is_owned(int dayOfApril, bool hasStarterPack, string offer)
     {
         Files.SetPreferences(("NoAds", true), ("StarterPack", hasStarterPack));
-        ReachHome(level: 3, new DriveOptions { Now = new DateTime(2026, 3, dayOfMarch, 12, 0, 0) }, showsOffers: true);
-        List<string> offers = [];
-        GameMgr.OnWeekendPackRequested.Add(() => offers.Add("weekend"));
-        GameMgr.OnStarterPackRequested.Add(() => offers.Add("starter"));
-        ShortcutHomeController.OnVipPassRequested.Add(() => offers.Add("pass"));
-
-        Game.Wait(0.3);
-        Assert.Equal([offer], offers);
+        ReachHome(level: 7, new DriveOptions { Now = InApril(dayOfApril) }, showsOffers: true);
+        Game.Wait(1);
+        Assert.True(Game.Shows(offer));
     }
 
     [Theory]
@@ -157,6 +142,8 @@ public sealed class HomeTests : GameTest
         Game.Wait(0.2);
         Assert.Equal([("auto", 1), ("auto", 0)], turns);
     }
+
+    static DateTime InApril(int day) => new(2026, 4, day, 12, 0, 0);
 
     void ReachHome(int level, DriveOptions? device = null, bool showsOffers = false) =>
         Launch((device ?? new DriveOptions()) with { Profile = new Profile { Level = level }, ShowsOffers = showsOffers })

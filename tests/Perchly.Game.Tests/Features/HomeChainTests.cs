@@ -51,7 +51,7 @@ public sealed class HomeChainTests : HomeFeatureTest
     public void No_pass_is_offered_before_its_level()
     {
         Arrive(new Profile { Level = 6 });
-        ShortcutHomeController.OnVipPassRequested.Raise();
+        ShortcutHomeController.instance.ClickShortcutVipPass();
         Game.Wait(1);
         Assert.Equal((false, true), (Game.Shows("VipShortcut"), Game.CanTap("Play")));
     }

@@ -101,14 +101,18 @@ public sealed class WheelTests : HomeFeatureTest
         Assert.True(Game.CanTap("CloseWheel"));
     }
 
-    [Fact]
-    public void Without_a_ticket_the_wheel_makes_way_for_the_shop_and_comes_back()
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Offer 1", "OK")]
+    public void Without_a_ticket_the_wheel_makes_way_for_the_shop_alone_and_comes_back(params string[] leaveBy)
     {
         OpenWheel(spinsMade: 3);
+        HomeController.Instance.isShowPack = false;
         Press("SpinForTicket");
-        Assert.False(Game.Shows("PopupFortuneWheel"));
-        Press("Close");
-        Assert.True(Game.Shows("PopupFortuneWheel"));
+        Assert.Equal((false, false), (PopupFortuneWheel.Instance.panel.Node.IsActive, HomeController.Instance.isShowPack));
+        foreach (var button in leaveBy)
+            Press(button, thenWait: 2);
+        Assert.True(Game.CanTap("CloseWheel"));
     }
 
     [Fact]

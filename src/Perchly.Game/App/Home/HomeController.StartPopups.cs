@@ -1,8 +1,5 @@
 namespace Perchly;
 
-/// <summary>The popups that may greet the player at home, in the order in which they are asked.</summary>
-public enum StartPopup { Mail, FreeLives, LevelChest, FreeWheel, SeasonalOffer }
-
 // The first popup that is due shows. When it closes, it asks for the chain to run again.
 public sealed partial class HomeController
 {
@@ -12,10 +9,10 @@ public sealed partial class HomeController
 
     public static readonly Signal OnShowPopupOnStartHome = new();
 
-    readonly Dictionary<StartPopup, Func<bool>> startPopups = [];
-
     /// <summary>The level to complete before the fortune wheel opens. It is fixed once for each install.</summary>
     public static int LevelUnlockFortuneWheel => Prefs.GetInt(WheelLevelKey);
+
+    public required PopupMailHandler popupMailHandler { get; init; }
 
     /// <summary>Whether the offer of free lives has been passed in this run.</summary>
     public bool isCheckFreeLives { get; set; }
@@ -23,27 +20,29 @@ public sealed partial class HomeController
     /// <summary>Whether this run's one offer has been made.</summary>
     public bool isShowPack { get; set; }
 
-    /// <summary>Gives a feature its turn in the chain.</summary>
-    /// <param name="popup">The turn.</param>
-    /// <param name="showIfDue">Shows the popup if it is due, and tells whether it is now showing.</param>
-    public void SetStartPopup(StartPopup popup, Func<bool> showIfDue) => startPopups[popup] = showIfDue;
-
     public void ShowPopupOnStartHome()
     {
         // The request is a delayed one, and the player may have started a level since.
         if (!IsShowing)
             return;
 
-        var isShown = Shows(StartPopup.Mail)
+        var isShown = popupMailHandler.IsCheckShowPopup()
             || CheckShowFreeLives()
-            || Shows(StartPopup.LevelChest)
-            || (LevelUnlockFortuneWheel < CurrentLevel - 1 && Shows(StartPopup.FreeWheel))
-            || Shows(StartPopup.SeasonalOffer);
-        if (isShown || isShowPack)
+            || PopupLevelChest.instance.CheckLevelChest()
+            || PopupLevelChest.instance.IsShow()
+            || (LevelUnlockFortuneWheel < CurrentLevel - 1 && PopupFortuneWheel.Instance.CheckFreeAutoShow());
+        if (isShown)
             return;
 
-        isShowPack = true;
-        ChooseOffer().Raise();
+        if (PopupWhiteValentine.Instance.CheckAutoSHow())
+        {
+            PopupWhiteValentine.Instance.ShowPopup();
+        }
+        else if (!isShowPack)
+        {
+            isShowPack = true;
+            ShowOffer();
+        }
     }
 
     static void FixFortuneWheelLevel()
@@ -52,22 +51,23 @@ public sealed partial class HomeController
             Prefs.SetInt(WheelLevelKey, CurrentLevel > FirstWheelLevel ? CurrentLevel + WheelLevelsAhead : FirstWheelLevel);
     }
 
-    static Signal ChooseOffer()
+    static void ShowOffer()
     {
         var player = DataMgr.Instance.PlayerData;
-        if (!AdsManager.NoAds)
-            return ButtonNoAdsHandler.OnNoAdsRequested;
         var today = TimeController.Instance.CurrentTime.DayOfWeek;
-        if (!player.WeekendPack && today is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday)
-            return GameMgr.OnWeekendPackRequested;
-        return player.StarterPack ? ShortcutHomeController.OnVipPassRequested : GameMgr.OnStarterPackRequested;
+        if (!AdsManager.NoAds)
+            ButtonNoAdsHandler.OnNoAdsRequested.Raise();
+        else if (!player.WeekendPack && today is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday)
+            GameMgr.OnWeekendPackRequested.Raise();
+        else if (player.StarterPack)
+            ShortcutHomeController.instance.ClickShortcutVipPass();
+        else
+            GameMgr.OnStarterPackRequested.Raise();
     }
 
     bool CheckShowFreeLives()
     {
-        isCheckFreeLives = isCheckFreeLives || !Shows(StartPopup.FreeLives);
+        isCheckFreeLives = isCheckFreeLives || !PopupNoMoreLives.ShowFreeLives();
         return !isCheckFreeLives;
     }
-
-    bool Shows(StartPopup popup) => startPopups.TryGetValue(popup, out var showIfDue) && showIfDue();
 }

@@ -7,15 +7,6 @@ public enum ETabInHome { none = -1, shop, home, cat_collection, leaderboard, are
 
 public sealed partial class HomeController
 {
-    /// <summary>Raised on every visit to a tab, once its panel is active, for the panel to fill itself.</summary>
-    public static readonly Signal<ETabInHome> OnTabOpened = new();
-
-    /// <summary>Asks for the shop of coins and tickets, opened at "coin" or "ticket".</summary>
-    public static readonly Signal<string> OnCurrencyShopRequested = new();
-
-    /// <summary>Asks for the shop, opened at its tickets or not.</summary>
-    public static readonly Signal<bool> OnShopRequested = new();
-
     readonly HashSet<ETabInHome> unvisited =
         [ETabInHome.shop, ETabInHome.cat_collection, ETabInHome.leaderboard, ETabInHome.area];
 
@@ -60,7 +51,7 @@ public sealed partial class HomeController
         ClickMoreCoinOrTicket(isTicket ? "ticket" : "coin");
     }
 
-    public void ClickMoreCoinOrTicket(string name) => OnCurrencyShopRequested.Raise(name);
+    public void ClickMoreCoinOrTicket(string name) => PopupShopCoinAndTicket.instance.Show(name);
 
     public void ShowShop() => SelectTab(ETabInHome.shop, isFirst: true);
 
@@ -96,18 +87,25 @@ public sealed partial class HomeController
         foreach (var (index, tabPanel) in panelTabs.Index())
             tabPanel.IsActive = index == (int)_currentETab;
         ShowBGCollection(_currentETab == ETabInHome.cat_collection);
-        OnTabOpened.Raise(_currentETab);
-
-        if (_currentETab == ETabInHome.shop)
-            OnShopRequested.Raise(isTicketShortcut);
-        if (_currentETab == ETabInHome.area)
-        {
-            ExtraGameController.OnUpdateAreaTab.Raise();
-            ExtraGameController.OnShowCollectionAreaTop.Raise();
-        }
-        else
-        {
+        CollectionAreaController.Existing?.CloseView();
+        if (_currentETab != ETabInHome.shop)
+            PopupShop.instance.Hide();
+        if (_currentETab != ETabInHome.area)
             ExtraGameController.OnHideCollectionAreaTop.Raise();
+
+        switch (_currentETab)
+        {
+            case ETabInHome.shop:
+                PopupShop.instance.Show(isTicketShortcut);
+                ShopTabMgr.Instance.OpenDealShortcut(isTicketShortcut);
+                break;
+            case ETabInHome.cat_collection:
+                CollectionController.Instance.Show();
+                break;
+            case ETabInHome.area:
+                ExtraGameController.OnUpdateAreaTab.Raise();
+                ExtraGameController.OnShowCollectionAreaTop.Raise();
+                break;
         }
     }
 }

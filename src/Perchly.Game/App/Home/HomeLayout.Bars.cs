@@ -5,10 +5,10 @@ public static partial class HomeLayout
     public const float TabBarHeight = 132, ShortcutWidth = 120;
 
     const float TopBarHeight = 112, CoinsWidth = 196, TicketsWidth = 160, SettingsSide = 76, TabIconSide = 88;
-    const float SignScale = 0.8f, OfferScale = 0.88f;
+    const float SignScale = 0.8f;
 
     /// <summary>The carousel lies on the lawn below Play, where it hides nothing of the tree.</summary>
-    const float OffersY = TabBarHeight + 26, PlayY = OffersY + 144;
+    const float OffersY = TabBarHeight + 26, PlayY = OffersY + 166;
 
     /// <summary>How far a bar travels to be out of view, its shadows and badges included.</summary>
     const float ShortSlide = 260, LongSlide = 640;
@@ -16,7 +16,7 @@ public static partial class HomeLayout
     /// <summary>How far the tab bar reaches below the screen, because it overshoots as it slides in.</summary>
     const float Overhang = Space.Huge;
 
-    public static readonly Vector2 OfferSize = new(420, 150);
+    public static readonly Vector2 OfferSize = new(620, 132);
 
     static readonly Tab[] Tabs =
     [
@@ -38,14 +38,13 @@ public static partial class HomeLayout
                     LevelSign().As(out var sign),
                     Stack(PlayButton().As(out var playButton)).With(new BtnPulse { duration = 0.9f, scale = 1.03f }))
                 .At(Anchor.Bottom, y: PlayY),
-                UIBoardSlide.Build(HomeSlots.Offers()).Sized(OfferSize.X, OfferSize.Y).Scaled(OfferScale)
-                    .At(Anchor.Bottom, y: OffersY),
+                UIBoardSlide.Build(OfferPagesLayout.Build()).Sized(OfferSize.X, OfferSize.Y).At(Anchor.Bottom, y: OffersY),
                 shortcuts.Chest.At(Anchor.BottomRight, -Space.Small, PlayY),
-                HomeSlots.ExtraGameButton().Named("ExtraGame")
-                    .At(Anchor.BottomLeft, Space.Small, PlayY)),
+                ExtraGameLayout.HomeButton().Named("ExtraGame").At(Anchor.BottomLeft, Space.Small, PlayY)),
             UIBoard.Sheet(out var bottom, 0, -ShortSlide, TabBar(out var tabs)),
-            UIBoard.Sheet(out var areaTop, 0, ShortSlide, HomeSlots.AreaTopBar().At(Anchor.Top, y: -Space.Medium)),
-            UIBoard.Sheet(out var extraTop, 0, ShortSlide, HomeSlots.ExtraGameTopBar().At(Anchor.Top, y: -Space.Medium)),
+            UIBoard.Sheet(out var areaTop, 0, ShortSlide,
+                Ribbon(Terms.Tab_Area, Art.Ui.HeaderWood).At(Anchor.Top, y: -Space.Medium)),
+            UIBoard.Sheet(out var extraTop, 0, ShortSlide, ExtraGameLayout.TopBar().At(Anchor.Top, y: -Space.Medium)),
             UIBoard.Sheet(out var extraQuit, 0, -ShortSlide,
                 IconButton(Art.Icons.ArrowLeft, size: IconSize.Large).Named("QuitExtraGame")
                     .With(new ButtonQuit(), new FlightTarget(TargetType.extra_build_back_home))
@@ -73,7 +72,7 @@ public static partial class HomeLayout
 
     static Node TopBar(out Button moreCoins, out Button moreTickets) =>
         Row(Space.Medium,
-            HomeSlots.Lives(),
+            LivesLayout.Home(),
             CurrencyBarLayout.Coins(out moreCoins, CoinsWidth).Named("HomeCoins").Receiving(TargetType.home_board_coin),
             CurrencyBarLayout.Tickets(out moreTickets, TicketsWidth).Named("HomeTickets")
                 .Receiving(TargetType.home_board_ticket),

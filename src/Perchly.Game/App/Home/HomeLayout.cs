@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>The home screen: a tree of cats, sliding bars and tab panels. <see cref="HomeSlots"/> fills it.</summary>
+/// <summary>The home screen: a tree of cats, sliding bars and tab panels.</summary>
 public static partial class HomeLayout
 {
     const float CatSpacing = 100, CatScale = 1.1f;
@@ -15,7 +15,8 @@ public static partial class HomeLayout
                 Group(Backdrop(Art.Home.Background).With(new ThemeHomeHandler()), Cats()).Stretched().As(out var scenery),
                 Backdrop(Art.Home.CollectionBackground).Hidden().As(out var collectionBackground)).As(out var background),
             Depth.TabPanels.Canvas("Tab panels", Each(Tabs, tab => TabPanel(tab.Name), out var tabPanels)).As(out var panel),
-            HomeSlots.ExtraGame(scenery),
+            ExtraGameLayout.Build(scenery),
+            MailLayout.Build().As(out var mail),
             bars,
             Depth.TabCurtain.Canvas("Tab curtain",
                 Group(Make(new RigView(Rigs.TabCurtain)).Hidden().As(out var curtain)).Scaled(CoverScale),
@@ -23,6 +24,7 @@ public static partial class HomeLayout
             Make(new HomeController
             {
                 panel = panel,
+                popupMailHandler = mail,
                 panelTabs = tabPanels,
                 buttonTabs = controls.Tabs,
                 backgroundHome = background,
@@ -54,7 +56,16 @@ public static partial class HomeLayout
         var backdrop = tab is ETabInHome.home or ETabInHome.cat_collection or ETabInHome.area
             ? Group()
             : Backdrop(Art.Home.TabBackground).Node;
-        return Group(backdrop, Stack(HomeSlots.Panel(tab).Fill()).Stretched(new Insets(Bottom: TabBarHeight)))
+        return Group(backdrop, Stack(TabContent(tab).Fill()).Stretched(new Insets(Bottom: TabBarHeight)))
             .Named($"Panel {tab}").Stretched().Hidden();
     }
+
+    // The shop is a screen of its own, which opens over its empty panel.
+    static Node TabContent(ETabInHome tab) => tab switch
+    {
+        ETabInHome.leaderboard => LeaderboardLayout.Build(),
+        ETabInHome.cat_collection => CollectionLayout.Build(),
+        ETabInHome.area => AreaTabLayout.Build(),
+        _ => Group(),
+    };
 }

@@ -22,8 +22,8 @@ public sealed class UIBoardMgr : Component
         Listen(ExtraGameController.OnHideExtraGame, OnHideExtraGame);
         Listen(OnShowHomeTop, OnShowHome);
         Listen(OnHideHomeTop, OnHideHome);
-        Listen(OnShowHomeBot, homeBot.ShowBoard);
-        Listen(OnHideHomeBot, homeBot.HideBoard);
+        Listen(OnShowHomeBot, OnShowHomeBar);
+        Listen(OnHideHomeBot, OnHideHomeBar);
         Listen(OnShowCollectionAreaTop, () => collectAreaTop.ShowBoard(delay: false));
         Listen(OnHideCollectionAreaTop, collectAreaTop.HideBoard);
     }
@@ -52,6 +52,10 @@ public sealed class UIBoardMgr : Component
         Show(delay: false, ingameTop, ingameBot);
         Hide(homeTop, homeButtonPlay, homeShortcutLeft, homeShortcutRight);
     }
+
+    void OnShowHomeBar(bool delayShow) => homeBot.ShowBoard(delayShow);
+
+    void OnHideHomeBar() => homeBot.HideBoard();
 
     void OnShowExtraGame()
     {

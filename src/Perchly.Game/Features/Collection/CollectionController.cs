@@ -89,7 +89,7 @@ public sealed class CollectionController : Singleton<CollectionController>
             cell.UpdateState(isReload: true);
     }
 
-    // At creation, because the tab is announced in the very frame that first switches it on.
+    // At creation, because home fills the tab in the very frame that first switches it on.
     protected override void ClaimInstance()
     {
         base.ClaimInstance();
@@ -97,11 +97,6 @@ public sealed class CollectionController : Singleton<CollectionController>
         rightArrow.Clicked += () => UpdateItem(isBack: false);
         SelectTab(ETabCollection.Cat, show: false);
         SelectCategory(ECategory.Basic, show: false);
-        Listen(HomeController.OnTabOpened, tab =>
-        {
-            if (tab == ETabInHome.cat_collection)
-                Show();
-        });
     }
 
     bool IsInCategory(BaseSkinSO skin) => ECategory == ECategory.Special

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Perchly;
 
 /// <summary>Ranks the player by level among made-up cats, who climb a little every day. Nothing leaves the device.</summary>
-public sealed class LeaderboardManager : Singleton<LeaderboardManager>
+public sealed partial class LeaderboardManager : Singleton<LeaderboardManager>
 {
     /// <summary>The name that the player is stored under, in every language.</summary>
     public const string PlayerName = "YOU";
@@ -81,12 +81,17 @@ public sealed class LeaderboardManager : Singleton<LeaderboardManager>
     }
 
     /// <summary>Entries of equal level keep their order.</summary>
+    static Leaderboard OrderLeaderboard(IEnumerable<PlayerRanking> entries) =>
+        new([.. entries.OrderByDescending(entry => entry.level)]);
+
     Leaderboard Store(IEnumerable<PlayerRanking> entries)
     {
-        saveLeaderboard = new([.. entries.OrderByDescending(entry => entry.level)]);
-        Prefs.SetString(BoardKey, JsonSerializer.Serialize(saveLeaderboard));
+        saveLeaderboard = OrderLeaderboard(entries);
+        SaveLeaderboard_Wisko();
         return saveLeaderboard;
     }
+
+    void SaveLeaderboard_Wisko() => Prefs.SetString(BoardKey, JsonSerializer.Serialize(saveLeaderboard));
 
     public sealed record PlayerRanking(string name, int level);
 

@@ -5,23 +5,7 @@ namespace Perchly;
 /// <summary>One row of the leaderboard. The first three have a medal and a title.</summary>
 public sealed class UIPlayerLeaderboard : Component
 {
-    static readonly Color Royal = Color.Hex(0x7A3FC8);
-
-    static readonly Look Plain = new(Art.Ui.CardCream, Art.Leaderboard.AvatarFan, Art.Leaderboard.PlateFan, Palette.Cocoa);
-
-    static readonly Look[] Podium =
-    [
-        new(Art.Ui.CardGold, Art.Leaderboard.AvatarLegend, Art.Leaderboard.PlateLegend, Color.White)
-        {
-            Award = (Art.Leaderboard.MedalGold, Terms.Legendary),
-            NameColor = Royal,
-        },
-        new(Art.Ui.CardBlue, Art.Leaderboard.AvatarHero, Art.Leaderboard.PlateHero, Color.White)
-        {
-            Award = (Art.Leaderboard.MedalSilver, Terms.Cat_s_Hero),
-        },
-        Plain with { Award = (Art.Leaderboard.MedalBronze, Terms.Cat_s_Fan) },
-    ];
+    static readonly Color purpleColor = Color.Hex(0x7A3FC8), brownColor = Palette.Cocoa;
 
     public required Image tab;
     public required Image medal;
@@ -58,22 +42,17 @@ public sealed class UIPlayerLeaderboard : Component
 
     void UpdateData(PlayerRanking entry, int index)
     {
-        var look = index < Podium.Length ? Podium[index] : Plain;
-        (tab.Picture, logo.Picture, levelBackground.Picture) = (look.Tab, look.Avatar, look.Plate);
+        (tab.Picture, logo.Picture) = (GetTabSprite(index), GetLogoSprite(index));
+        levelBackground.Picture = GetLevelBackgroundSprite(index);
         portrait.Skin = SkinOf(entry);
-        (username.Text, username.Color) = (IsPlayer(entry) ? Terms.YOU : entry.name, look.NameColor);
-        (levelText.Text, levelText.Color) = ($"{entry.level}", look.LevelColor);
-        rank.Text = $"{index + 1}";
+        (username.Text, username.Color) = (IsPlayer(entry) ? Terms.YOU : entry.name, index == 0 ? purpleColor : brownColor);
+        (levelText.Text, levelText.Color) = ($"{entry.level}", index < 2 ? Color.White : brownColor);
+        (rank.Text, label.Text) = ($"{index + 1}", GetTextMedal(index));
 
-        medal.Node.IsActive = label.Node.IsActive = look.Award is not null;
-        rank.SetActive(look.Award is null);
-        if (look.Award is { } award)
-            (medal.Picture, label.Text) = (award.Medal, award.Title);
-    }
-
-    sealed record Look(Picture Tab, Picture Avatar, Picture Plate, Color LevelColor)
-    {
-        public (Picture Medal, Term Title)? Award { get; init; }
-        public Color NameColor { get; init; } = Palette.Cocoa;
+        var hasMedal = index < PodiumPlaces;
+        medal.Node.IsActive = label.Node.IsActive = hasMedal;
+        rank.SetActive(!hasMedal);
+        if (hasMedal)
+            medal.Picture = GetMedalSprite(index);
     }
 }

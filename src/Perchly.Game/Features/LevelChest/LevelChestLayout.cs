@@ -4,7 +4,7 @@ namespace Perchly;
 public static class LevelChestLayout
 {
     const string Skin = "level";
-    const float ChestY = -110, ChestScale = 2, PrizeY = ChestY + 328, ButtonY = -400;
+    const float ChestY = -110, ChestScale = 2, PrizeY = ChestY + 328, ButtonY = -392;
 
     public static Node Build()
     {
@@ -29,7 +29,7 @@ public static class LevelChestLayout
                 Reward(Art.Icons.Gift, "", IconSize.Hero).Named("ChestPrize").CenteredOn(Anchor.Center).As(out var prize))
             .CenteredOn(Anchor.Center, y: ChestY),
             Button(Terms.OK, size: ButtonSize.Large).Named("TakeChest").CenteredOn(Anchor.Center, y: ButtonY).As(out var ok),
-            Line(Terms.chest_tap, TextStyle.Light).CenteredOn(Anchor.Center, y: ButtonY - 100).As(out var hint));
+            Line(Terms.chest_tap, TextStyle.Light).CenteredOn(Anchor.Center, y: ButtonY - 88).As(out var hint));
 
         var popup = new PopupLevelChest
         {

@@ -72,9 +72,6 @@ public sealed partial class PopupLevelChest : Component
         Listen(GameMgr.OnCheckLevelChest, _ => CheckLevelChest());
     }
 
-    protected override void WhenStarted() =>
-        HomeController.Instance.SetStartPopup(StartPopup.LevelChest, () => CheckLevelChest() || IsShow());
-
     static void Earn(int wonLevel)
     {
         if (wonLevel % LevelsPerChest == 0)

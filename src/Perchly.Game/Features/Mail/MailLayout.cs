@@ -6,7 +6,7 @@ public static class MailLayout
     const float LetterY = 90, WritingY = LetterY + 110, WritingWidth = 430, ButtonY = -420;
     const string PostCatSkin = "c3_2";
 
-    public static Node Build()
+    public static PopupMailHandler Build()
     {
         var writing = Column(Space.Medium,
                 Line(Terms.mail_title, TextStyle.Title.Colored(Palette.Pink)).Fill(),
@@ -24,7 +24,7 @@ public static class MailLayout
             Button(Terms.mail_collect, size: ButtonSize.Large).Named("CollectMail").CenteredOn(Anchor.Center, y: ButtonY)
                 .With(Late()).As(out var collect));
         return (Depth.FeaturePopups + 2).Canvas("Mail", panel)
-            .With(new PopupMailHandler { panel = panel, btnCollect = collect, btnClose = close });
+            .Into(new PopupMailHandler { panel = panel, btnCollect = collect, btnClose = close });
     }
 
     static Node Letter(Node writing) =>

@@ -46,8 +46,6 @@ public sealed class PopupMailHandler : Component
 
     protected override void WhenCreated() => InitMail();
 
-    protected override void WhenStarted() => HomeController.Instance.SetStartPopup(StartPopup.Mail, IsCheckShowPopup);
-
     static void Give(EItem kind, TargetType target)
     {
         Prizes.Give(kind, 1);

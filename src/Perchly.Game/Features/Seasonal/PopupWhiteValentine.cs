@@ -49,7 +49,7 @@ public sealed class PopupWhiteValentine : Singleton<PopupWhiteValentine>
     {
         IsBuyValentine = true;
         HidePopup();
-        HomeController.OnUpdateSpinProgress.Raise();
+        WheelFortune.Instance.UpdateUISpinHome();
     }
 
     public void UpdateTimeLeft()
@@ -64,7 +64,6 @@ public sealed class PopupWhiteValentine : Singleton<PopupWhiteValentine>
         btnClose.Clicked += HidePopup;
         Listen(ShopController.OnWhiteValentinePurchase, OnBuySuccess);
         Listen(OnShowPopup, ShowPopup);
-        HomeController.Existing?.SetStartPopup(StartPopup.SeasonalOffer, ShowIfDue);
         targetDate = new DateTime(Now.Year, Month, LastDay, 23, 59, 59);
         UpdateTimeLeft();
     }
@@ -75,13 +74,5 @@ public sealed class PopupWhiteValentine : Singleton<PopupWhiteValentine>
             return;
         time = 0;
         UpdateTimeLeft();
-    }
-
-    bool ShowIfDue()
-    {
-        if (!CheckAutoSHow())
-            return false;
-        ShowPopup();
-        return true;
     }
 }

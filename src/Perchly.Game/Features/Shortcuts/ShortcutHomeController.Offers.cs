@@ -42,7 +42,6 @@ public sealed partial class ShortcutHomeController
         Listen(OnUpdateShortcut, UpdateShortcuts);
         Listen(ShopController.OnWhiteValentinePurchase, UpdateShortcuts);
         Listen(ShopController.OnNoAdsPurchased, UpdateShortcuts);
-        Listen(OnVipPassRequested, ClickShortcutVipPass);
         Bind(noadsShortcut, ClickNoAds);
         Bind(WhiteValentineShortcut, ClickWhiteValentine);
         foreach (var shortcut in vipPassShortcuts)

@@ -5,11 +5,13 @@ public sealed partial class ShortcutHomeController : Component
 {
     public static readonly Signal OnUpdateShortcut = new();
 
-    /// <summary>Asks for the VIP pass, as a click on its shortcut does.</summary>
-    public static readonly Signal OnVipPassRequested = new();
+    static readonly PerRun<ShortcutHomeController?> Current = new(() => null);
 
     public required Button chestShortcut;
     public required Button spinShortcut;
+
+    public static ShortcutHomeController instance =>
+        Current.Value ?? throw new InvalidOperationException("The scene has no shortcuts.");
 
     public static void ClickShortcutChest()
     {
@@ -34,6 +36,8 @@ public sealed partial class ShortcutHomeController : Component
         if (!LifeSystem.instance.IsFull)
             PopupMgr.Instance.ShowNoMoreLives(NoMoreLivesState.popup_more_lives);
     }
+
+    protected override void WhenCreated() => Current.Value = this;
 
     protected override void WhenStarted()
     {

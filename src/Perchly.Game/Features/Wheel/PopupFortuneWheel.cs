@@ -41,6 +41,4 @@ public sealed class PopupFortuneWheel : Singleton<PopupFortuneWheel>
         isFirstOpen = false;
         return true;
     }
-
-    protected override void WhenStarted() => HomeController.Instance.SetStartPopup(StartPopup.FreeWheel, CheckFreeAutoShow);
 }

@@ -51,8 +51,9 @@ public sealed partial class WheelFortune
     {
         if (Player.CurrentTicket < 1)
         {
+            // The wheel is coming back, so home's next popup must wait.
             isShowShopTicket = true;
-            PopupFortuneWheel.Instance.Hide();
+            PopupFortuneWheel.Instance.ForceHide();
             PopupShopCoinAndTicket.OnShowMiniTicket.Raise();
             return;
         }

@@ -113,7 +113,6 @@ public sealed partial class LifeSystem : Component
         GameDefine.lives_recovery_interval_seconds = livesRecoveryIntervalSeconds = Math.Max(0, interval);
         Rebuild();
         isFirst = false;
-        HomeController.Existing?.SetStartPopup(StartPopup.FreeLives, PopupNoMoreLives.ShowFreeLives);
     }
 
     void HandleFocusChange(bool focused)

@@ -58,7 +58,6 @@ public sealed class PopupShopCoinAndTicket : Component
         Current.Value = this;
         btnClose.Clicked += Hide;
         Listen(OnShowMiniTicket, ShowShopMiniTicket);
-        Listen(HomeController.OnCurrencyShopRequested, Show);
         Listen(ShopController.OnPurchaseComplete, HideOnPurchase);
     }
 
@@ -70,5 +69,6 @@ public sealed class PopupShopCoinAndTicket : Component
             return;
         LogScreenBehind();
         panel.IsActive = false;
+        WheelFortune.OnCheckShowPopup.Raise();
     }
 }

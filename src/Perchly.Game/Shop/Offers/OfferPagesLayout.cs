@@ -5,7 +5,7 @@ public static class OfferPagesLayout
 {
     const int GoodsShown = 3;
 
-    static readonly ButtonSize BuySize = new(MinWidth: 104, Height: 60, TextSize: 24, IconSize: 0, Padding: Space.Small);
+    static readonly ButtonSize BuySize = new(MinWidth: 124, Height: 72, TextSize: 28, IconSize: 0, Padding: Space.Small);
 
     public static OfferPage[] Build() =>
     [
@@ -15,17 +15,19 @@ public static class OfferPagesLayout
     ];
 
     static OfferPage Page(ProductId offer, Term title, Picture card, Picture hoard) =>
-        new(Row(Space.None,
+        new(Row(Space.Small,
                     Icon(hoard, IconSize.Large),
                     Column(Space.None,
                         Line(title, TextStyle.Number.Sized(28)).Fill(),
-                        Row(Space.Tiny,
-                            Row(Space.Tiny, Each(CatProduct.ItemsOf(offer).Take(GoodsShown), Good)).Grow(),
-                            ButtonIAPListener.Build(offer, BuySize).Width(BuySize.MinWidth).Named("TakePack")).Fill())
-                    .Grow())
-                .Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Medium)).Backed(card)
+                        Row(Space.Small, Each(CatProduct.ItemsOf(offer).Take(GoodsShown), Good)))
+                    .Grow(),
+                    ButtonIAPListener.Build(offer, BuySize).Width(BuySize.MinWidth).Named("TakePack"))
+                .Padded(new Insets(Space.Medium, Space.Tiny, Space.Large, Space.Small)).Backed(card)
                 .Sized(HomeLayout.OfferSize.X, HomeLayout.OfferSize.Y).Named($"{offer}"),
             offer);
 
-    static IconPart Good(Item item) => RewardPictures.Build(item, IconSize.Small + Space.Tiny);
+    static Node Good(Item item) =>
+        Row(Space.None,
+            Icon(RewardPictures.Of(item.eItem), IconSize.Small),
+            Line(RewardPictures.AmountText(item), TextStyle.Number.Sized(24)));
 }

@@ -60,7 +60,7 @@ public sealed partial class PopupIAPPackPurchased : Component
         var lines = currentDatas;
         panel.IsActive = false;
         OnHidePopup.Raise();
-        if (PopupShop.instance is { OverlayPanel.IsActive: true })
+        if (PopupShop.instance.OverlayPanel.IsActive)
             ChallengeManager.OnPauseTime.Raise();
         After(FlightDelay, () => StartItemEffects(lines));
     }

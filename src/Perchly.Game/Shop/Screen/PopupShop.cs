@@ -8,7 +8,7 @@ public sealed class PopupShop : Component
 
     static readonly PerRun<PopupShop?> Current = new(() => null);
 
-    public static PopupShop? instance => Current.Value;
+    public static PopupShop instance => Current.Value ?? throw new InvalidOperationException("The scene has no shop.");
 
     public required Node OverlayPanel { get; init; }
     public required ShopTabMgr tabs { get; init; }
@@ -38,23 +38,9 @@ public sealed class PopupShop : Component
         Current.Value = this;
         Listen(OnShopShowed, () => SDKManager.Instance.LogClickShop("open"));
         Listen(OnShopHidden, () => SDKManager.Instance.LogClickShop("close"));
-        Listen(HomeController.OnShopRequested, OpenFromHome);
-        Listen(HomeController.OnTabOpened, HideUnlessShop);
         Listen(ExtraGameController.OnHideHomeBot, Hide);
     }
 
     protected override void WhenStarted() =>
         (UICoinMgr.Instance.shopCoinFishPos, UICoinMgr.Instance.shopCoinBarPos) = (videoCoins, coinBar);
-
-    void OpenFromHome(bool isTicket)
-    {
-        Show(isTicket);
-        tabs.OpenDealShortcut(isTicket);
-    }
-
-    void HideUnlessShop(ETabInHome tab)
-    {
-        if (tab != ETabInHome.shop)
-            Hide();
-    }
 }

@@ -56,7 +56,7 @@ sealed class ExtrasPages : IGalleryArea
         });
 
     static GalleryPage Challenge(string name, int level, double seconds) =>
-        Page(name, Regular with { Level = 2 }, seconds, game =>
+        Page(name, Regular with { Level = 3 }, seconds, game =>
         {
             game.StartLevel();
             DataMgr.Instance.PlayerData.ChallengeLevel = level;

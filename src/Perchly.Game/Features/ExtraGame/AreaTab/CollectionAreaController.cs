@@ -45,6 +45,13 @@ public sealed class CollectionAreaController : Singleton<CollectionAreaControlle
         OnHideBackgroundAreaView.Raise();
     }
 
+    /// <summary>Leaves the view of a map, if one is open: the tab bar can still be reached while it slides away.</summary>
+    public void CloseView()
+    {
+        if (panelView.Node.IsActive)
+            ClickClose();
+    }
+
     protected override void ClaimInstance()
     {
         base.ClaimInstance();
@@ -56,13 +63,6 @@ public sealed class CollectionAreaController : Singleton<CollectionAreaControlle
         Listen(OnUpdateAreaTab, UpdateDataCard);
         btnClose.Clicked += ClickClose;
         CreateCards();
-
-        // The tab bar can still be reached while it slides away from a view.
-        Listen(HomeController.OnTabOpened, _ =>
-        {
-            if (panelView.Node.IsActive)
-                ClickClose();
-        });
     }
 
     void CreateCards()
