@@ -7,7 +7,9 @@ public sealed class InterstitialTests : AdsTest
 {
     static readonly object FocusAds = new
     {
-        turn_off_focus_ads = false, use_open_ads_as_interstitial = true, start_level_show_interstitial = 0,
+        turn_off_focus_ads = false,
+        use_open_ads_as_interstitial = true,
+        start_level_show_interstitial = 0,
         interstitial_time_gap = 0,
     };
 
