@@ -116,6 +116,26 @@ public sealed class GameDriverTests : GameTest
     public void OnlyPortraitSizesAreAccepted(string size, bool accepted) =>
         Assert.Equal(accepted, PictureSize.TryParse(size, out _, out _));
 
+    [Fact]
+    public void ButtonsThatAreSeenButCantBePressedAreFound()
+    {
+        Show(() => Make(new Canvas(),
+            TextButton("fine", "Fine").At(Anchor.Center),
+            TextButton("cut", "Cut").CenteredOn(Anchor.Right),
+            TextButton("hidden", "Hidden").At(Anchor.Top, y: -200),
+            // Clear, yet it takes the taps meant for the button beneath.
+            Make(new Image(Art.Ui.Panel) { BlocksInput = true, Alpha = 0 }).Sized(400, 200).At(Anchor.Top, y: -150)));
+
+        Assert.Equal(
+            ["cut: the picture's edge cuts it", "hidden: Scene/Canvas/Image is in the way"],
+            Game.ButtonsOutOfReach.Select(line => line.Split(' ')[1] + line[line.IndexOf(':')..]).Order());
+
+        // A lesson takes every tap for a while, on purpose.
+        Show(() => Make(new Canvas(), TextButton("fine", "Fine").At(Anchor.Center),
+            Make(new Image(Art.Ui.Panel) { BlocksInput = true, Alpha = 0 }).Stretched()));
+        Assert.Empty(Game.ButtonsOutOfReach);
+    }
+
     void Play(string script) => new DriveScript(Game, TextWriter.Null).Play(new StringReader(script));
 
     Button TextButton(string name, string text) =>

@@ -17,6 +17,17 @@ public sealed partial class GameDriver
     /// <summary>The texts on and below the named node, even behind a popup, joined by spaces.</summary>
     public string TextOf(string name) => Look().TextBelow(name) ?? throw Failure($"No text is shown by \"{name}\".");
 
+    /// <summary>The live buttons in view that can't be pressed, or that the picture's edge cuts, a line each.</summary>
+    public IReadOnlyList<string> ButtonsOutOfReach
+    {
+        get
+        {
+            var view = Look();
+            return [.. view.OutOfReach.Select(entry =>
+                $"{Describe(entry.Control.GetType().Name.ToLowerInvariant(), entry.Control, view.TextBelow(entry.Control.Node))}: {entry.Why}")];
+        }
+    }
+
     /// <summary>The active components of a type, in tree order.</summary>
     public IReadOnlyList<T> FindAll<T>() where T : Component => Runtime.Root.FindAllBelow<T>();
 

@@ -29,6 +29,28 @@ sealed class ScreenView
 
     public static string TextOf(Label label) => OnOneLine(label.PlainText);
 
+    /// <summary>
+    /// The live buttons that a player sees but can't press, or sees only in part because the picture's edge cuts them:
+    /// covered where they are drawn, or crossing the edge outside anything that scrolls or masks them. What takes every
+    /// tap on the screen for a while, as a lesson does, is meant to.
+    /// </summary>
+    public IEnumerable<(Control Control, string Why)> OutOfReach
+    {
+        get
+        {
+            foreach (var control in root.FindAllBelow<Control>())
+            {
+                if (!control.Interactable || !IsOpaque(control.Node) || !Seen<Graphic>(evenCovered: false, control.Node).Any())
+                    continue;
+                if (TapPoint(control.Node, out var obstacle) == null && !IsBehindShield(control.Node))
+                    yield return (control, obstacle);
+                else if (IsCutOff(control.Node))
+                    yield return (control, "the picture's edge cuts it");
+            }
+        }
+    }
+
+
     public bool Shows(string target) =>
         Matches(target).Any(node => Seen<Graphic>(evenCovered: false, node).Any());
 
@@ -81,6 +103,27 @@ sealed class ScreenView
     static IEnumerable<T> InReadingOrder<T>(IEnumerable<T> things) where T : Component =>
         things.OrderByDescending(thing => MathF.Round(thing.Node.WorldRect.Center.Y, 1))
             .ThenBy(thing => thing.Node.WorldRect.Center.X);
+
+    /// <summary>Whether something above the node takes every tap on the screen: a lesson, a flight or a popup arriving.</summary>
+    bool IsBehindShield(Node node)
+    {
+        var view = Camera.View;
+        var first = Array.FindIndex(items, item => item.Graphic.Node.IsAtOrBelow(node));
+        return first >= 0 && items.Skip(first + 1).Any(item =>
+            item.Graphic.BlocksInput && AreaOf(item.Graphic) is var area && area.Intersect(view) is var part
+            && part.Width >= view.Width * 0.99f && part.Height >= view.Height * 0.99f);
+    }
+
+    static bool IsCutOff(Node node)
+    {
+        if (node.FindAbove<Mask>() != null || node.FindAbove<Scroller>() != null)
+            return false;
+        // A hair over the edge, as a full-width bar has, cuts nothing off.
+        const float Slack = 0.05f;
+        var (rect, view) = (node.WorldRect, Camera.View);
+        return rect.Min.X < view.Min.X - Slack || rect.Min.Y < view.Min.Y - Slack
+            || rect.Max.X > view.Max.X + Slack || rect.Max.Y > view.Max.Y + Slack;
+    }
 
     static bool IsOpaque(Node? node) => node == null || (node.Alpha >= FaintestSeen && IsOpaque(node.Parent));
 
