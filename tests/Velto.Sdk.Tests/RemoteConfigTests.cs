@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Velto.RemoteConfigHelper;
 
 namespace Velto.Tests;
@@ -22,6 +23,44 @@ public sealed class RemoteConfigTests : SdkTest
         Assert.Equal((5, 1.3f, "shipped", true), Values);
         Assert.True(FireBaseController.FireBaseRemoteReady);
         Assert.Distinct(RemoteDefaults.CreateController().AllDefaultConfigs.Select(entry => entry.GetKey()));
+    }
+
+    // A default of another type reads as 0, false or "" without a word, and most callers pass 0 as their own default.
+    [Fact]
+    public void EveryValueReadByNameShipsADefaultOfTheGettersType()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root.GetFiles("*.slnx") is [])
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests are not running inside the repository.");
+
+        var read = new Regex(
+            @"\b(GetValueInt|RemoteInt|GetValueDouble|GetValueBoolean|GetValueString)\(\s*(?:""(\w+)""|(?:RemoteConfigKey\.)?(\w+))\s*([,)])");
+        var reads = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => read.Matches(File.ReadAllText(file)))
+            .Select(match => (Getter: match.Groups[1].Value, Key: KeyOf(match), OwnDefault: match.Groups[4].Value == ","))
+            .Where(entry => entry.Key != "")
+            .ToList();
+        var shipped = RemoteDefaults.CreateController().AllDefaultConfigs.ToDictionary(entry => entry.GetKey(), entry => entry.dataType);
+
+        Assert.Contains(reads, entry => entry.Key == "pace_ingame");
+        Assert.Contains(reads, entry => entry.Key == nameof(RemoteConfigKey.gdpr_force));
+        var misread = reads.Where(entry => shipped.TryGetValue(entry.Key, out var type)
+            ? !Fits(entry.Getter, type)
+            : entry.Getter is "GetValueInt" or "RemoteInt" or "GetValueDouble" && !entry.OwnDefault);
+        Assert.Empty(misread.Select(entry => $"{entry.Getter}({entry.Key})").Distinct());
+
+        static string KeyOf(Match match) =>
+            match.Groups[2].Success ? match.Groups[2].Value
+            : Enum.TryParse<RemoteConfigKey>(match.Groups[3].Value, out _) ? match.Groups[3].Value
+            : "";
+
+        static bool Fits(string getter, DataType type) => getter switch
+        {
+            "GetValueInt" or "RemoteInt" => type == DataType.Int,
+            "GetValueDouble" => type == DataType.Float,
+            "GetValueBoolean" => type == DataType.Boolean,
+            _ => type is DataType.String or DataType.Json,
+        };
     }
 
     [Fact]

@@ -111,6 +111,9 @@ public sealed class PreferenceStoreTests : IDisposable
             SetGeneration(store, 3);
             saved = store.Flush();
 
+            // The older generation would hide a half-written file from the assertion below it.
+            Assert.True(!File.Exists(MainFile) || File.ReadAllText(MainFile) == "damage"
+                || PreferenceJson.Decode(File.ReadAllBytes(MainFile)) != null);
             Assert.Equal(saved ? 3 : old, StoredGeneration());
             Assert.Equal(startDamaged, Directory.GetFiles(folder.Path).Any(path => File.ReadAllText(path) == "damage"));
         }
