@@ -41,7 +41,7 @@ public sealed class CollectionTests : OfferTest
     }
 
     [Fact]
-    public void A_row_opens_once_for_its_first_skin_and_using_one_moves_the_light()
+    public void A_row_opens_once_for_its_first_skin_and_using_one_moves_the_light_and_is_kept()
     {
         Open();
         Collection.SelectTab(ETabCollection.Branch, show: true);
@@ -50,6 +50,7 @@ public sealed class CollectionTests : OfferTest
 
         row[0].Buy(isOnJustBought: false);
         row[1].Buy(isOnJustBought: false);
+        DataMgr.Instance.SaveGame();
         Collection.Show();
         Game.Wait(2);
         Assert.Contains("COLLECTION_UNLOCK", Mixer.Current.Played);
@@ -60,6 +61,11 @@ public sealed class CollectionTests : OfferTest
         Assert.Equal(["USED", "", "Locked"], FirstRow);
         Game.Tap(Collection.collectionItems[1].useButtonLarge);
         Assert.Equal(["", "USED", "Locked"], FirstRow);
+        Assert.Equal(((SpriteSkinSO)row[1]).Skin, Player.EquipingBranchSkin);
+
+        Game.Kill();
+        Game.Relaunch();
+        Game.WaitUntil(() => HomeController.Existing is not null);
         Assert.Equal(((SpriteSkinSO)row[1]).Skin, Player.EquipingBranchSkin);
     }
 

@@ -75,7 +75,9 @@ public sealed class UICollectionItem : Component
         if (Data is null)
             return;
 
+        // Saved at once, as the shop's inventory does, so that a crash can't undo the choice.
         DataMgr.Instance.PlayerData.EquipSkin(Data);
+        DataMgr.Instance.SaveGame();
         PlayLight();
         if (Data is CatSkinSO)
         {
