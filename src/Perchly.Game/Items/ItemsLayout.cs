@@ -69,7 +69,7 @@ static class ItemsLayout
 
     static KeyItemClock AlarmClock() =>
         Figure(Paws, Rig(Rigs.AlarmClock, Carried).As(out var clock), Effect(ItemEffects.Ringing).As(out var glow))
-            .Into(new KeyItemClock { skeletonAnimation = clock, psGlow = glow });
+            .Into(new KeyItemClock { skeletonAnimation = clock, psGlow = glow, skinNames = Enum.GetNames<CatType>() });
 
     static LockedItemCage Cage() =>
         Figure(Vector2.Zero, Rig(Rigs.Cage, Bars).As(out var cage), Point(0, 14 - Paws.Y).As(out var padlock))

@@ -49,15 +49,18 @@ public sealed class LevelBuildTests : BoardTest
     }
 
     [Fact]
-    public void TheLastCountOfMovesDoesNotShowBehindAHardLevelsBanner()
+    public void AHardLevelsBannerHidesTheLastCountOfMovesAndTakesNoTaps()
     {
         Play("aab. bba. b... a...", also: level => level.difficulty = EDifficulty.Hard);
         var count = Game.Find<MovesController>().moveCountText;
 
         Manager.ForceRestart();
         Assert.Equal("", count.Text);
+        Game.Wait(0.5);
+        Assert.False(Game.CanTap("BoosterBranch") || Game.CanTap("BoosterShuffle"));
         Game.WaitForBoard();
         Assert.Equal("20", count.Text);
+        Assert.True(Game.CanTap("BoosterBranch"));
     }
 
     [Fact]

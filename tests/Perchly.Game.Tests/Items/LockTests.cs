@@ -29,6 +29,21 @@ public sealed class LockTests : BoardTest
         Assert.Empty(Game.FindAll<BaseItem>());
     }
 
+    [Theory]
+    [InlineData(GameMode.Ice)]
+    [InlineData(GameMode.Clock)]
+    public void EachKeyWearsTheColoursOfTheCatThatItFrees(GameMode mode)
+    {
+        Play("aab. bba. c... cc..", also: level => level.modes =
+            [new Mode { modeIndex = (int)mode, items = [new(0, 2), new(1, 2)], keys = [new(2, 0), new(3, 0)] }]);
+
+        var keys = Game.FindAll<KeyItem>();
+        Assert.Equal(2, keys.Count);
+        Assert.All(keys, key => Assert.Equal(
+            $"{(CatType)key.lockedTarget!.FindAbove<Cat>()!.Type}",
+            key.Node.FindBelow<RigView>()!.Skin));
+    }
+
     [Fact]
     public void APrisonNeedsBothItsKeys()
     {

@@ -64,6 +64,7 @@ public static partial class GameSpawner
         var sleep = PutOn<LockedItemSleep>(locked, ItemType.Sleep);
         sleep.CatAlarmed += locked.WakeUp;
         var clock = HandTo<KeyItemClock>(carrier, ItemType.Clock);
+        clock.ChangeSkin(locked.Type);
         Pair(clock, sleep, locked.Node);
         return [locked, carrier, clock];
     });

@@ -15,7 +15,7 @@ static class ModeLessonLayout
         new(Terms.tut_cage_title, Terms.tut_cage, () => Cat("c5", Key("silver")), () => Cat("c1", Prop(Rigs.Cage, "silver"))),
         new(Terms.tut_prison_title, Terms.tut_prison, TwoKeys, Prison),
         new(Terms.tut_ice_title, Terms.tut_ice, () => Cat("c8", Prop(Rigs.Hammer, "c5", Paws)), () => Cat("c5", Prop(Rigs.Ice))),
-        new(Terms.tut_clock_title, Terms.tut_clock, () => Cat("c7", Prop(Rigs.AlarmClock, y: Paws, clip: "alarm")), Sleeper),
+        new(Terms.tut_clock_title, Terms.tut_clock, () => Cat("c7", Prop(Rigs.AlarmClock, "c1", Paws, "alarm")), Sleeper),
         new(Terms.tut_timer_title, Terms.tut_timer, () => Icon(Art.Icons.Clock, FigureWidth), () => Cheering("c1")),
     ];
 

@@ -27,6 +27,13 @@ public abstract class KeyItem : BaseItem
 
     protected void OpenLock() => OnUnlocked?.Invoke(keyType);
 
+    /// <summary>Dresses a key in the colours of the cat that it frees; one beyond the list keeps its look.</summary>
+    protected static void DressFor(RigView rig, IReadOnlyList<string> skinNames, int kind)
+    {
+        if (skinNames.ElementAtOrDefault(kind) is { } skin)
+            rig.Skin = skin;
+    }
+
     // A flight must not outlive its level: the lock that it aims at is handed out again.
     protected override void WhenDisabled() => Teardown();
 

@@ -2,7 +2,7 @@ using static Perchly.AudioManager;
 
 namespace Perchly;
 
-/// <summary>Rings above a sleeping cat until it wakes.</summary>
+/// <summary>Rings above a sleeping cat until it wakes. It has the colour of the cat that it wakes.</summary>
 public sealed class KeyItemClock : KeyItem
 {
     const string animIdle = "idle", animAlarm = "alarm";
@@ -11,7 +11,12 @@ public sealed class KeyItemClock : KeyItem
     public required RigView skeletonAnimation { get; init; }
     public required Particles psGlow { get; init; }
 
+    /// <summary>By <see cref="GameDefine.CatType"/>.</summary>
+    public required IReadOnlyList<string> skinNames { get; init; }
+
     protected override GameDefine.ItemType Kind => GameDefine.ItemType.Clock;
+
+    public void ChangeSkin(int index) => DressFor(skeletonAnimation, skinNames, index);
 
     protected override void WhenEnabled() => skeletonAnimation.Play(animIdle, loop: true);
 

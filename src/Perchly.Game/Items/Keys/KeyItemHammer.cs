@@ -19,11 +19,7 @@ public sealed class KeyItemHammer : KeyItem
 
     protected override GameDefine.ItemType Kind => GameDefine.ItemType.Hammer;
 
-    public void ChangeSkin(int index)
-    {
-        if (skinNames.ElementAtOrDefault(index) is { } skin)
-            skeletonAnimation.Skin = skin;
-    }
+    public void ChangeSkin(int index) => DressFor(skeletonAnimation, skinNames, index);
 
     public override void AddToParent(Node parent, float scaleModifier)
     {

@@ -8,8 +8,8 @@ sealed class PopupPages : IGalleryArea
         Win("win-plain", nextLevel: 4, seconds: 1.2),
         Win("win-machine", nextLevel: 12, seconds: 4.5),
         Win("win-machine-opening", nextLevel: 16, seconds: 2.7),
-        InLevel("toast-no-move", level: 5, seconds: 0.6, () => IngameNotify.instance.ThrowMoveAvailable()),
-        InLevel("toast-notices", level: 5, seconds: 0.3, () =>
+        InLevel("toast-no-move", level: 6, seconds: 0.6, () => IngameNotify.instance.ThrowMoveAvailable()),
+        InLevel("toast-notices", level: 6, seconds: 0.3, () =>
         {
             IngameNotify.instance.ThrowNoAdAvailable();
             IngameNotify.instance.ThrowIsShortcut(7);
