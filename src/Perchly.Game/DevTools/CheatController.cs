@@ -83,7 +83,9 @@ public sealed partial class CheatController : Component
     {
         toggleCheat.IsActive = IsTest;
         SetTest(IsTest);
-        dropdownLanguage.Value = languages.ToList().IndexOf(Preload.Currentlanguage);
+
+        // The language in use, so that any other choice changes it. In test mode that is the stored one.
+        dropdownLanguage.Value = languages.ToList().IndexOf(Localization.Language);
         dropdownLanguage.ValueChanged += ChangeLanguage;
     }
 

@@ -78,9 +78,24 @@ public sealed class LoginTests : DevToolsTest
         Assert.True(CheatController.IsTest);
     }
 
-    void Start(Action<Services.LocalServices>? prepare = null)
+    [Fact]
+    public void The_language_list_starts_at_the_language_in_use()
     {
-        Launch(new DriveOptions { Profile = new Profile(), Prepare = prepare });
+        Files.SetRemoteConfig(new { password = "catnip" });
+        Start(language: "ja");
+        Knock(11);
+        Enter("Password", "catnip");
+        Game.Tap("CheatToggle");
+        Assert.Equal("Japanese", Game.TextOf("CheatLanguage"));
+
+        Game.Tap("CheatLanguage");
+        Game.Tap("English");
+        Assert.Equal(("en", "English"), (Localization.Code, Prefs.GetString("Currentlanguage")));
+    }
+
+    void Start(Action<Services.LocalServices>? prepare = null, string language = "en")
+    {
+        Launch(new DriveOptions { Profile = new Profile(), Prepare = prepare, Language = language });
         Game.WaitFor("Play");
         Game.Wait(1);
     }

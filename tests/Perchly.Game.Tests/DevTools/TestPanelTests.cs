@@ -58,6 +58,55 @@ public sealed class TestPanelTests : DevToolsTest
     }
 
     [Fact]
+    public void The_banner_and_log_buttons_reach_the_ads_and_the_consoles()
+    {
+        Files.SetPreferences(("count_down_to_first_time_show_ads", 0));
+        Files.SetRemoteConfig(new { load_native_ads = true, interstitial_time_gap = 0 });
+        OpenBoard(level: AdStage.FirstLevelWithBanner);
+        Game.Tap("CheatToggle");
+        Game.StartLevel();
+        Game.Tap("CheatToggle");
+        Game.Tap("CheatServices");
+        Game.Wait(1);
+        var ads = Kernel.Resolve<AdsManager>()!;
+
+        Assert.Equal((false, 0), BannersAfter("TestBannerHide"));
+        Assert.Equal((true, 1), BannersAfter("TestBannerShow"));
+        Assert.Equal((false, 1), BannersAfter("TestNative"));
+        Assert.Equal((true, 1), BannersAfter("TestAdaptive"));
+
+        // The test button keeps to the start level, and the panel's own button does not.
+        Game.Tap(nameof(BuiltInFunctionTestSdk.ShowInters));
+        Assert.Contains(Messages, line => line.Contains("Couldn't start inters Ads : Level condition not valid"));
+        Game.Tap("TestInterstitial");
+        Game.WaitUntil(() => Game.AdOnScreen == AdFormat.Interstitial);
+        Game.CloseAd();
+
+        Game.Tap("TestLogsTab");
+        Game.Tap(nameof(BuiltInFunctionTestSdk.ShowAdsIds));
+        Game.Tap(nameof(BuiltInFunctionTestSdk.FillTestAds));
+        Game.Tap(nameof(BuiltInFunctionTestSdk.ShowAdsIds));
+        var bannerIds = Messages.Where(line => line.Contains("AdmobId :BannerId:")).TakeLast(2);
+        Assert.Equal(["000001", "978111"], bannerIds.Select(line => line[^6..]));
+        Game.Tap(nameof(BuiltInFunctionTestSdk.AdmobInspector));
+        Game.Step();
+        Assert.Contains(Messages, line => line.Contains("OpenAdInspector :The local network has no inspector."));
+
+        Game.Tap(nameof(BuiltInFunctionTestSdk.OnScreenDebugLog));
+        Assert.True(Game.Find<OnScreenDebugLog>().IsShow);
+        Game.Tap("Close");
+        Game.Tap(nameof(BuiltInFunctionTestSdk.OnScreenUiDebugLog));
+        Assert.True(Game.Find<OnScreenDebugLogForUIDebugLog>().IsShow);
+
+        (bool, int) BannersAfter(string button)
+        {
+            Game.Tap(button);
+            Game.Wait(1);
+            return (ads.IsBannerShowing, Game.FindAll<AdBanner>().Count);
+        }
+    }
+
+    [Fact]
     public void The_overlay_shows_the_frame_time_and_cycles_the_target_and_the_sync()
     {
         OpenBoard();
