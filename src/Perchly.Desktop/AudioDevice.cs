@@ -10,6 +10,8 @@ sealed unsafe class AudioDevice : IDisposable
 {
     const int Channels = 2;
     const int SamplesPerBlock = 512 * Channels;
+    const int LongestFadeMilliseconds = 200, FadeCheckMilliseconds = 5;
+    const int QueuedMilliseconds = 2 * 1000 * SamplesPerBlock / Channels / Mixer.SampleRate;
 
     readonly SDL_AudioStream* stream;
     readonly GCHandle<Mixer> mixer;
@@ -27,20 +29,30 @@ sealed unsafe class AudioDevice : IDisposable
             Log.Info($"There is no audio device, so the game runs silently ({SDL_GetError()}).");
     }
 
+    /// <summary>Away, the device goes on playing the silence that the held mixer fades to.</summary>
     public void SetPlaying(bool playing)
     {
-        if (stream == null)
-            return;
-        if (playing)
+        mixer.Target.IsHeld = !playing;
+        if (playing && stream != null)
             SDL_ResumeAudioStreamDevice(stream);
-        else
-            SDL_PauseAudioStreamDevice(stream);
     }
 
     public void Dispose()
     {
+        if (stream != null)
+            FadeOut();
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    /// <summary>Lets what is still sounding fade before the device closes, for at most a fifth of a second.</summary>
+    void FadeOut()
+    {
+        mixer.Target.IsHeld = true;
+        for (var waited = 0; waited < LongestFadeMilliseconds && !mixer.Target.IsSilent; waited += FadeCheckMilliseconds)
+            SDL_Delay(FadeCheckMilliseconds);
+        // The fade itself is still queued behind what was playing.
+        SDL_Delay(QueuedMilliseconds);
     }
 
     // Without a sound card it prints a screenful of complaints; our one line in the log says as much.

@@ -7,6 +7,7 @@ var root = new RootCommand("Tools for making and checking Perchly.")
     GalleryCommand.Create(),
     LevelsCommand.Create(),
     RigCommand.Create(),
+    ListenCommand.Create(),
     SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -19,6 +19,9 @@ public sealed class Mixer
     readonly Dictionary<string, MixerGroup> groups = [];
     readonly Queue<string> played = [];
 
+    volatile bool isHeld;
+    volatile float outputGain = 1;
+
     /// <summary>Read it on the main thread, and hand the mixer to the audio thread.</summary>
     public static Mixer Current => OfRun.Value;
 
@@ -26,6 +29,15 @@ public sealed class Mixer
     public IReadOnlyCollection<string> Played => played;
 
     public void ForgetPlayed() => played.Clear();
+
+    /// <summary>
+    /// While held, the output fades out and every source waits where it is; let go, it fades back in. A device that is
+    /// simply stopped would cut the sound off mid-wave, and that is heard as a click.
+    /// </summary>
+    public bool IsHeld { get => isHeld; set => isHeld = value; }
+
+    /// <summary>Held, and faded out all the way.</summary>
+    public bool IsSilent => isHeld && outputGain == 0;
 
     /// <summary>The group of that name, made on first use.</summary>
     public MixerGroup Group(string name) => groups.TryGetValue(name, out var group) ? group : groups[name] = new MixerGroup(name);
@@ -44,6 +56,10 @@ public sealed class Mixer
     public void Render(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
+        var target = isHeld ? 0f : 1f;
+        if (target == 0 && outputGain == 0)
+            return;
+
         lock (gate)
         {
             while (upcoming.TryPeek(out var clip) && clip.Request())
@@ -56,6 +72,20 @@ public sealed class Mixer
             }
             limiter.Apply(interleavedStereo);
         }
+        if (target != outputGain)
+            FadeTowards(target, interleavedStereo);
+    }
+
+    void FadeTowards(float target, Span<float> interleavedStereo)
+    {
+        var gain = outputGain;
+        for (var i = 0; i < interleavedStereo.Length; i += 2)
+        {
+            gain = MathF.Abs(target - gain) < Playback.Inaudible ? target : gain + (target - gain) * Playback.Glide;
+            interleavedStereo[i] *= gain;
+            interleavedStereo[i + 1] *= gain;
+        }
+        outputGain = gain;
     }
 
     internal Playback Start(AudioClip clip, MixerGroup? group, float volume, bool loop)

@@ -4,8 +4,8 @@ namespace Perchly.Engine;
 internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
 {
     /// <summary>The share of the way to a new volume that is covered per sample: a change takes about 30 ms.</summary>
-    const float Glide = 1 / (0.01f * Dsp.Rate);
-    const float Inaudible = 1e-4f;
+    internal const float Glide = 1 / (0.01f * Dsp.Rate);
+    internal const float Inaudible = 1e-4f;
 
     /// <summary>An effect whose clip is not ready within this many frames is dropped, since it would miss its moment.</summary>
     const int Patience = Dsp.Rate / 4;

@@ -91,6 +91,31 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.2f, Listen(0.3f)[^1], 0.001f);
     }
 
+    [Fact]
+    public void Held_the_output_fades_to_silence_without_a_click_and_takes_up_where_it_left_off()
+    {
+        // Its level tells how far into it the mixer has got: half a second in, it is at 0.25.
+        var rising = new AudioClip("rising", 1, () =>
+            [.. Enumerable.Range(0, Dsp.Samples(1) * 2).Select(i => (short)(0.5f * (i / 2) / Dsp.Samples(1) * short.MaxValue))]);
+        rising.Synthesise();
+        Play(rising, loop: true);
+        Assert.Equal(0.25f, Listen(0.5f)[^1], 0.001f);
+
+        Mixer.Current.IsHeld = true;
+        var fading = Listen(0.1f);
+        Assert.InRange(Steepest(fading, before: 0.25f), 0, 0.002f);
+        Assert.Equal((0, true), (fading[^1], Mixer.Current.IsSilent));
+        Assert.Equal(0, Meter.Peak(Listen(0.3f)));
+
+        Mixer.Current.IsHeld = false;
+        var returning = Listen(0.1f);
+        Assert.InRange(Steepest(returning, before: 0), 0, 0.002f);
+        Assert.Equal(0.35f, returning[^1], 0.001f);
+
+        static float Steepest(float[] heard, float before) =>
+            heard.Where((_, i) => i % 2 == 0).Prepend(before).Zip(heard.Where((_, i) => i % 2 == 0), (a, b) => MathF.Abs(b - a)).Max();
+    }
+
     static short[] Constant(float level, float seconds) =>
         [.. Enumerable.Repeat((short)(level * short.MaxValue), Dsp.Samples(seconds) * 2)];
 

@@ -45,6 +45,24 @@ public sealed class LoadingTests : GameTest
         Assert.DoesNotContain("SFX_STORY_BOX_OPEN", Mixer.Current.Played);
     }
 
+    [Fact]
+    public void The_fade_from_black_waits_out_the_slow_frames_that_build_and_first_draw_the_level()
+    {
+        Launch().TapWhenReady("Skip");
+        var filler = SceneMgr.Instance.blackFiller;
+        Game.WaitUntil(() => !Game.FindAll<Preload>().Any());
+
+        // As long as a busy machine takes.
+        Game.Runtime.Step(0.4);
+        Game.Runtime.Step(0.4);
+        Assert.Equal(1, filler.Alpha, 0.01f);
+
+        Game.Wait(0.25);
+        Assert.InRange(filler.Alpha, 0.1f, 0.6f);
+        Game.Wait(0.5);
+        Assert.False(filler.Node.IsActive);
+    }
+
     [Theory]
     [InlineData(0, "en")]
     [InlineData(1, "ko")]

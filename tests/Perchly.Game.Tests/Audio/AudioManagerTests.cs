@@ -45,11 +45,13 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void A_stopped_effect_neither_cuts_off_the_next_nor_pools_its_source_twice()
     {
+        // A loop sets no return of its own, which would otherwise have replaced the stale one.
         Audio.PlaySound(SoundID.SFX_CLICK);
         Audio.StopSound(SoundID.SFX_CLICK);
-        Audio.PlaySound(SoundID.SPIN_ROLLING);
+        Audio.PlaySound(SoundID.SPIN_ROLLING, isLoop: true);
         Pass(1);
         Assert.Equal(["SPIN_ROLLING"], Sounding);
+        Audio.StopSound(SoundID.SPIN_ROLLING);
 
         Pass(5);
         Assert.NotSame(Audio.PlaySound(SoundID.SFX_CAT1), Audio.PlaySound(SoundID.SFX_CAT2));
