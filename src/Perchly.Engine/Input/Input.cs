@@ -19,8 +19,6 @@ public sealed class Input
     /// <summary>Where the pointer was last seen, in the world.</summary>
     public Vector2 Pointer { get; private set; }
 
-    public bool IsPointerDown => press is not null;
-
     /// <summary>Whether a press at the pointer would do something, so that the host can show a hand.</summary>
     public bool IsOverClickable => TargetAt(Pointer) is not null;
 
