@@ -37,9 +37,6 @@ public sealed class Input
         }
     }
 
-    /// <summary>Raised for every press, whatever it lands on, before that is told.</summary>
-    public event Action<Vector2>? Pressed;
-
     /// <summary>The topmost node that stops the pointer at a point, whether or not it reacts.</summary>
     public Node? HitAt(Vector2 point) => HitTest.TopmostAt(point);
 
@@ -58,7 +55,6 @@ public sealed class Input
         Pointer = point;
         if (TextTarget is not null && TargetAt(point) != TextTarget.Node)
             TextTarget = null;
-        Runtime.Guard(() => Pressed?.Invoke(point));
         press = new Press(point);
         press.Begin();
     }
