@@ -27,8 +27,6 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => playback is { IsPaused: false } && Clock.RealTime < endsAt;
 
-    public bool IsPaused => playback is { IsPaused: true };
-
     /// <summary>Carries on if paused, and otherwise starts the clip from its beginning.</summary>
     public void Play()
     {

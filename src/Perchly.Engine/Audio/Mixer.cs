@@ -28,8 +28,6 @@ public sealed class Mixer
     /// <summary>The names of the latest clips to be started, oldest first, whether or not they could be heard.</summary>
     public IReadOnlyCollection<string> Played => played;
 
-    public void ForgetPlayed() => played.Clear();
-
     /// <summary>
     /// While held, the output fades out and every source waits where it is; let go, it fades back in. A device that is
     /// simply stopped would cut the sound off mid-wave, and that is heard as a click.
@@ -40,7 +38,7 @@ public sealed class Mixer
     public bool IsSilent => isHeld && outputGain == 0;
 
     /// <summary>The group of that name, made on first use.</summary>
-    public MixerGroup Group(string name) => groups.TryGetValue(name, out var group) ? group : groups[name] = new MixerGroup(name);
+    public MixerGroup Group(string name) => groups.TryGetValue(name, out var group) ? group : groups[name] = new MixerGroup();
 
     /// <summary>Has clips synthesised ahead of need, one at a time in the given order, once a device is listening.</summary>
     public void Prepare(IEnumerable<AudioClip> clips)

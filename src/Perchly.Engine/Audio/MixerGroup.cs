@@ -1,12 +1,10 @@
 namespace Perchly.Engine;
 
 /// <summary>One volume control over many sources.</summary>
-public sealed class MixerGroup(string name)
+public sealed class MixerGroup
 {
     /// <summary>At this volume and below the group is not heard at all.</summary>
     public const float Silent = -80;
-
-    public string Name => name;
 
     public float Decibels { get; set; }
 

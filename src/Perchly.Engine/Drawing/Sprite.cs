@@ -5,10 +5,6 @@ public sealed class Sprite(Picture? picture = null) : Graphic
 {
     public Picture? Picture { get; set; } = picture;
 
-    public bool FlipX { get; set; }
-
-    public bool FlipY { get; set; }
-
     public bool Grey { get; set; }
 
     public override Rect Bounds
@@ -18,7 +14,7 @@ public sealed class Sprite(Picture? picture = null) : Graphic
             if (Picture is null)
                 return default;
 
-            var toNode = Flip * new Vector2(ArtScale, -ArtScale);
+            var toNode = new Vector2(ArtScale, -ArtScale);
             var (corner, opposite) = (-Picture.Origin * toNode, (Picture.Size - Picture.Origin) * toNode);
             return Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
         }
@@ -26,13 +22,11 @@ public sealed class Sprite(Picture? picture = null) : Graphic
 
     protected internal override bool StaysInBounds => true;
 
-    Vector2 Flip => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
-
     protected internal override void Draw(DrawContext context)
     {
         if (Picture is null)
             return;
 
-        context.Draw(Picture.Artwork, Matrix3x2.CreateTranslation(-Picture.Origin) * Matrix3x2.CreateScale(Flip), Color, Grey);
+        context.Draw(Picture.Artwork, Matrix3x2.CreateTranslation(-Picture.Origin), Color, Grey);
     }
 }

@@ -19,8 +19,6 @@ public sealed class Input
     /// <summary>Where the pointer was last seen, in the world.</summary>
     public Vector2 Pointer { get; private set; }
 
-    public bool IsPointerDown => press is not null;
-
     /// <summary>Whether a press at the pointer would do something, so that the host can show a hand.</summary>
     public bool IsOverClickable => TargetAt(Pointer) is not null;
 
@@ -38,9 +36,6 @@ public sealed class Input
                 Runtime.Guard(previous, static target => target.WhenEditingEnded());
         }
     }
-
-    /// <summary>Raised for every press, whatever it lands on, before that is told.</summary>
-    public event Action<Vector2>? Pressed;
 
     /// <summary>The topmost node that stops the pointer at a point, whether or not it reacts.</summary>
     public Node? HitAt(Vector2 point) => HitTest.TopmostAt(point);
@@ -60,7 +55,6 @@ public sealed class Input
         Pointer = point;
         if (TextTarget is not null && TargetAt(point) != TextTarget.Node)
             TextTarget = null;
-        Runtime.Guard(() => Pressed?.Invoke(point));
         press = new Press(point);
         press.Begin();
     }

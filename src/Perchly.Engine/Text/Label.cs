@@ -17,8 +17,6 @@ public sealed partial class Label : Graphic, IMeasurable
         Color = this.style.Color;
     }
 
-    public Label(Term term, TextStyle? style = null) : this("", style) => Term = term;
-
     /// <summary>May hold the tags of <see cref="RichText"/>. Setting it ends the following of a <see cref="Term"/>.</summary>
     public string Text
     {

@@ -47,8 +47,6 @@ public static class Localization
 
     public static string Code => Current.Value.Code;
 
-    public static bool HasTerm(string key) => Table.ContainsKey(key);
-
     public static string Translate(string key)
     {
         var translations = Table.GetValueOrDefault(key);

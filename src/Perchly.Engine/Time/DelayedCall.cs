@@ -13,8 +13,6 @@ public sealed class DelayedCall
 
     public bool IsPending => callback is not null && generation == owner.CallGeneration && !owner.IsDestroyed;
 
-    public void Cancel() => callback = null;
-
     internal void Step(ClockState clock)
     {
         if (!IsPending || clock.Time + ClockState.Tolerance < due)

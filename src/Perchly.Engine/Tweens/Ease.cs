@@ -14,14 +14,12 @@ public sealed class Ease(Func<float, float> shape)
 
     public static readonly Ease InQuad = new(t => t * t);
     public static readonly Ease OutQuad = InQuad.Reversed();
-    public static readonly Ease InOutQuad = InQuad.Mirrored();
 
     public static readonly Ease InCubic = new(t => t * t * t);
     public static readonly Ease OutCubic = InCubic.Reversed();
     public static readonly Ease InOutCubic = InCubic.Mirrored();
 
     public static readonly Ease InQuart = new(t => t * t * t * t);
-    public static readonly Ease OutQuart = InQuart.Reversed();
     public static readonly Ease InOutQuart = InQuart.Mirrored();
 
     public static readonly Ease InBack = new(t => t * t * ((Overshoot + 1) * t - Overshoot));
@@ -29,12 +27,8 @@ public sealed class Ease(Func<float, float> shape)
     public static readonly Ease InOutBack = InBack.Mirrored();
 
     public static readonly Ease OutElastic = Elastic(amplitude: 1);
-    public static readonly Ease InElastic = OutElastic.Reversed();
-    public static readonly Ease InOutElastic = InElastic.Mirrored();
 
     public static readonly Ease OutBounce = new(Bounce);
-    public static readonly Ease InBounce = OutBounce.Reversed();
-    public static readonly Ease InOutBounce = InBounce.Mirrored();
 
     /// <summary>The ends are exact whatever the shape, so a motion always arrives.</summary>
     public float this[float t] => t <= 0 ? 0 : t >= 1 ? 1 : shape(t);

@@ -40,16 +40,7 @@ public static class NodeTweens
         public Tween<Vector2> ScaleTo(Vector2 end, float seconds) =>
             Tween.To(() => node.Scale, value => node.Scale = value, end, seconds, node);
 
-        public Tween<float> ScaleXTo(float end, float seconds) =>
-            Tween.To(() => node.Scale.X, x => node.Scale = node.Scale with { X = x }, end, seconds, node);
-
-        public Tween<float> ScaleYTo(float end, float seconds) =>
-            Tween.To(() => node.Scale.Y, y => node.Scale = node.Scale with { Y = y }, end, seconds, node);
-
         public Tween<Vector2> ScaleTo(float end, float seconds) => node.ScaleTo(new Vector2(end), seconds);
-
-        public Tween<Vector2> ResizeTo(Vector2 end, float seconds) =>
-            Tween.To(() => node.Size, value => node.Size = value, end, seconds, node);
 
         /// <summary>To a local angle, the whole way: 720 from 0 is two turns.</summary>
         public Tween<float> RotateTo(float degrees, float seconds) =>

@@ -22,8 +22,6 @@ public abstract partial class Tween
 
     /// <summary>Kills every tween of a target, without completing any.</summary>
     public static void KillAll(object target) => Runtime.Current.Tweens.Kill(target);
-
-    public static bool IsTweening(object target) => Runtime.Current.Tweens.IsTweening(target);
 }
 
 /// <summary>A tween of one value, from wherever it is to an end.</summary>

@@ -16,8 +16,6 @@ sealed class TweenRunner
         }
     }
 
-    public bool IsTweening(object target) => tweens.Exists(tween => tween.Target == target && !tween.IsNested && tween.IsPlaying);
-
     public void Step(ClockState clock)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

@@ -47,11 +47,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_sprite_stands_on_its_origin_at_the_size_it_has_in_the_UI()
     {
-        var sprite = run.Root.Add(new Node()).Add(new Sprite(Frame));
+        run.Root.Add(new Node()).Add(new Sprite(Frame));
         Assert.Equal("RBR..", ColorsAt((4, 4), (20, 20), (36, 36), (44, 20), (-20, 20)));
-
-        sprite.FlipX = true;
-        Assert.Equal(".B", ColorsAt((20, 20), (-20, 20)));
     }
 
     [Fact]

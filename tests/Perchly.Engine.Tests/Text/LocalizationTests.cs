@@ -21,7 +21,7 @@ public sealed class LocalizationTests
     public void A_label_follows_the_language_until_it_is_given_a_text()
     {
         using var run = new Runtime();
-        var (following, overwritten) = (new Label(Cats), new Label(Cats) { Text = "7" });
+        var (following, overwritten) = (new Label { Term = Cats }, new Label { Term = Cats, Text = "7" });
         var changes = 0;
         Localization.Changed.Add(() => changes++);
         Assert.Equal("{0} cats", following.Text);

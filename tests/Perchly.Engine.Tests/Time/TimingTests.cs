@@ -65,7 +65,6 @@ public sealed class TimingTests
         var destroyed = runtime.Root.Add(new Node()).Add(new Probe("destroyed", []));
         inactive.After(0.1f, () => seen.Add("cancelled with the rest"));
         inactive.CancelDelayedCalls();
-        inactive.After(0.1f, () => seen.Add("cancelled")).Cancel();
         inactive.After(0.1f, () => seen.Add("inactive"));
         destroyed.After(0.1f, () => seen.Add("destroyed"));
         inactive.SetActive(false);

@@ -94,10 +94,6 @@ public sealed class LayoutTests : ScreenTest
         Assert.Equal(new(170, 50), grid.Node.Size);
         AssertBox(cells[4], 60, 30, 50, 20);
 
-        grid.CenterLastRow = true;
-        Wait(0.02);
-        AssertBox(cells[4], 90, 30, 50, 20);
-
         (grid.Rows, grid.CellSize) = (2, new(30, 40));
         Wait(0.02);
         Assert.Equal(new(110, 90), grid.Node.Size);

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Perchly.Game.Tests;
+namespace Perchly.Tests;
 
 public sealed class RigContentTests
 {

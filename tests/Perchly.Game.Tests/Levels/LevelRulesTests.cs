@@ -1,6 +1,6 @@
 using static Perchly.GameDefine;
 
-namespace Perchly.Game.Tests;
+namespace Perchly.Tests;
 
 public sealed class LevelRulesTests
 {

@@ -1,6 +1,6 @@
 using Perchly.Tools;
 
-namespace Perchly.Game.Tests;
+namespace Perchly.Tests;
 
 /// <summary>The rules once more, slow and obvious, so that the solver is not the judge of its own answers.</summary>
 static class PlainRules

@@ -1,7 +1,7 @@
 using Perchly.Tools;
 using static Perchly.GameDefine;
 
-namespace Perchly.Game.Tests;
+namespace Perchly.Tests;
 
 /// <summary>The proof of the level files: well formed, winnable without boosters, and on the intended curve.</summary>
 public sealed class ShippedLevelsTests

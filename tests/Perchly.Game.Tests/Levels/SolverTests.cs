@@ -1,7 +1,7 @@
 using Perchly.Tools;
 using static Perchly.GameDefine;
 
-namespace Perchly.Game.Tests;
+namespace Perchly.Tests;
 
 public sealed class SolverTests
 {

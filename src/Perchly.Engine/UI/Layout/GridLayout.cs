@@ -13,9 +13,6 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>The size that every child is given. On an axis left at 0 the cells fit the largest child.</summary>
     public Vector2 CellSize { get; set => Change(ref field, value); }
 
-    /// <summary>Centres a last row that is not full instead of keeping it to the left.</summary>
-    public bool CenterLastRow { get; set => Change(ref field, value); }
-
     int ColumnCount => Rows > 0 ? LinesOf(Rows) : Math.Max(1, Columns);
 
     int RowCount => Rows > 0 ? Rows : LinesOf(ColumnCount);
@@ -44,8 +41,7 @@ public sealed class GridLayout : LayoutGroup
             return new(index / Rows, -(index % Rows));
 
         var (row, column) = Math.DivRem(index, ColumnCount);
-        var emptyCells = CenterLastRow && row == RowCount - 1 ? RowCount * ColumnCount - Items.Count : 0;
-        return new(column + emptyCells / 2f, -row);
+        return new(column, -row);
     }
 
     Vector2 MeasureCell(float width)
