@@ -29,13 +29,9 @@ public sealed class RemoteConfigTests : SdkTest
     [Fact]
     public void EveryValueReadByNameShipsADefaultOfTheGettersType()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.GetFiles("*.slnx") is [])
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests are not running inside the repository.");
-
         var read = new Regex(
             @"\b(GetValueInt|RemoteInt|GetValueDouble|GetValueBoolean|GetValueString)\(\s*(?:""(\w+)""|(?:RemoteConfigKey\.)?(\w+))\s*([,)])");
-        var reads = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+        var reads = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => read.Matches(File.ReadAllText(file)))
             .Select(match => (Getter: match.Groups[1].Value, Key: KeyOf(match), OwnDefault: match.Groups[4].Value == ","))
             .Where(entry => entry.Key != "")

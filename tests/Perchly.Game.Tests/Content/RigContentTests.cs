@@ -26,12 +26,8 @@ public sealed class RigContentTests
     [Fact]
     public void Every_clip_that_the_code_names_is_in_some_rig()
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.GetFiles("*.slnx") is [])
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests are not running inside the repository.");
-
         var clipName = new Regex(@"(?:\.(?:Play|Queue|LengthOf)\(|StartingClip = )""(\w+)""(?! \+)");
-        var sources = Path.Combine(root.FullName, "src", "Perchly.Game");
+        var sources = Path.Combine(Repository.Root, "src", "Perchly.Game");
         var named = Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => clipName.Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value)
