@@ -28,6 +28,16 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>The switched-on controls in view that a tap would reach, in reading order.</summary>
+    public IReadOnlyList<Control> LiveControls
+    {
+        get
+        {
+            var view = Look();
+            return [.. view.Controls.Where(control => control.Interactable && view.TapPoint(control.Node, out _) != null)];
+        }
+    }
+
     /// <summary>The active components of a type, in tree order.</summary>
     public IReadOnlyList<T> FindAll<T>() where T : Component => Runtime.Root.FindAllBelow<T>();
 

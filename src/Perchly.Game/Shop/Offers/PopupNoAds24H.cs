@@ -10,9 +10,6 @@ public sealed class PopupNoAds24H()
     const string EndKey = "DateTimeNoAds24h", placement = "popup_no_ads_24h";
     const float ShowDelay = 0.5f, BuyDelay = 0.75f, BuySeconds = 0.3f;
 
-    /// <summary>Raised when the day is found to be over.</summary>
-    public static readonly Signal OnEnded = new();
-
     /// <summary>The stored end of the day without ads; empty when there is none.</summary>
     public static string DateTimeNoAds24h
     {
@@ -39,7 +36,6 @@ public sealed class PopupNoAds24H()
         Prefs.Delete(EndKey);
         TimedNoAds.Release();
         CheatController.instance?.PushNoti("DisableNoAds");
-        OnEnded.Raise();
     }
 
     public void Noads24HPurchase()

@@ -3,7 +3,7 @@ namespace Perchly.Tools;
 /// <summary>Every offer in each of its forms, what leads to them, and the collection.</summary>
 sealed class OfferPages : IGalleryArea
 {
-    static readonly DateTime Saturday = new(2026, 4, 4, 12, 0, 0);
+    static readonly DateTime Saturday = new(2026, 4, 4, 12, 0, 0), Wednesday = new(2026, 4, 8, 12, 0, 0);
 
     public IEnumerable<GalleryPage> Pages =>
     [
@@ -25,6 +25,16 @@ sealed class OfferPages : IGalleryArea
         AtHome("offer-xmas-ended", _ => GameMgr.OnEventClosed.Raise(GameDefine.EventType.xmas)),
         AtHome("offer-widget-valentine", game => game.StartLevel()),
         AtHome("offer-widget-weekend", game => game.StartLevel(), Saturday),
+        // Out of season and on a weekday, the widget slot falls through to the later offers, one bought after another.
+        AtHome("offer-widget-starter", game => game.StartLevel(), Wednesday),
+        AtHome("offer-widget-no-ads", game => game.StartLevel(), Wednesday) with
+        {
+            Prepare = files => files.SetPreferences(("StarterPack", 1)),
+        },
+        AtHome("offer-widget-vip-pass", game => game.StartLevel(), Wednesday) with
+        {
+            Prepare = files => files.SetPreferences(("StarterPack", 1), ("NoAds", 1)),
+        },
         AtHome("offer-win-promo", game =>
         {
             game.StartLevel();
