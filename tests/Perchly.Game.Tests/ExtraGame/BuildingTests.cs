@@ -88,6 +88,22 @@ public sealed class BuildingTests : RoomTest
     }
 
     [Fact]
+    public void The_chest_shortcut_tapped_on_the_way_in_does_not_hold_the_player_in_the_room()
+    {
+        GoHome(coins: 0);
+        Game.Tap("ExtraGame");
+
+        // The shortcut is still under the finger while the bars slide, once the entry's hold is over.
+        Game.Away(1);
+        Game.Tap("ChestShortcut");
+        Game.Wait(0.5);
+        Game.Tap("Close");
+        Game.Wait(1.3);
+        Leave();
+        Assert.True(Game.IsAtHomeOrLevel(), Game.Dump());
+    }
+
+    [Fact]
     public void The_cat_cheers_at_a_press_and_purrs_while_it_is_stroked()
     {
         GoHome(coins: 0);
