@@ -94,6 +94,7 @@ public sealed partial class GameDriver
         Wait(1);
     }
 
-    // A step takes the rest of its line, and a slash looks below a node.
-    static bool IsNameable(string name) => name.Trim() == name && name != "" && !name.Contains('/') && !name.Contains('\n');
+    // A step takes the rest of its line, a slash looks below a node, and a line that starts with # is a comment.
+    static bool IsNameable(string name) =>
+        name.Trim() == name && name is not ("" or ['#', ..]) && !name.Contains('/') && !name.Contains('\n');
 }

@@ -87,7 +87,7 @@ public sealed class Monkey
             < 90 => ["relaunch"],
             < 92 => [$"tap-at {random.Next(game.Size.Width)} {random.Next(game.Size.Height)}"],
             < 94 => Any(game.ScrollableNames()) is { } list ? [$"scroll {list} {random.Next(-6, 7)}"] : [],
-            < 95 => game.WantsText ? [$"type {Any(["catnip", "123", "Ünïcødé", "あいう", " "])}"] : [],
+            < 95 => game.WantsText ? [$"type {Any(["catnip", "123", "Ünïcødé", "あいう"])}"] : [],
             _ => [$"wait {Pause()}"],
         };
     }

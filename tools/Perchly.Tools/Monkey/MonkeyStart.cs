@@ -1,7 +1,7 @@
 namespace Perchly.Tools;
 
 /// <summary>The player and the device that a monkey starts from, chosen by its seed.</summary>
-public sealed record MonkeyStart(int? Level, DateTime Now, string Language)
+public sealed record MonkeyStart(int? Level, DateTime Now, string Language, PictureSize Size)
 {
     /// <summary>A new player, then players at levels where different things have opened.</summary>
     static readonly int?[] Levels = [null, 12, 35, 120, 600];
@@ -17,10 +17,15 @@ public sealed record MonkeyStart(int? Level, DateTime Now, string Language)
 
     static readonly string[] Languages = ["en", "ja", "ko", "de-DE"];
 
+    /// <summary>The usual shape, the narrowest and the widest.</summary>
+    static readonly PictureSize[] Sizes = [PictureSize.Default, new(432, 960), new(540, 720)];
+
     public static MonkeyStart For(int seed)
     {
         var index = Math.Abs(seed % (Levels.Length * Dates.Length));
-        return new(Levels[index % Levels.Length], Dates[index / Levels.Length], Languages[Math.Abs(seed % Languages.Length)]);
+        return new(
+            Levels[index % Levels.Length], Dates[index / Levels.Length], Languages[Math.Abs(seed % Languages.Length)],
+            Sizes[Math.Abs(seed % Sizes.Length)]);
     }
 
     /// <summary>Enough to buy something now and then, not enough to buy everything.</summary>
@@ -33,15 +38,17 @@ public sealed record MonkeyStart(int? Level, DateTime Now, string Language)
         Now = Now,
         Seed = seed,
         Language = Language,
+        Size = Size,
         ShowsOffers = true,
         Profile = Level is { } level ? new Profile { Level = level, Coins = Coins, Tickets = Tickets } : null,
     };
 
     /// <summary>The options of <c>drive</c> that launch the same way.</summary>
     public string DriveArguments(int seed) =>
-        $"--now {Now:s} --seed {seed} --language {Language}"
+        $"--now {Now:s} --seed {seed} --language {Language} --size {Size}"
         + (Level is { } level ? $" --level {level} --coins {Coins} --tickets {Tickets}" : "")
         + " --checks";
 
-    public override string ToString() => $"{(Level is { } level ? $"level {level}" : "a new player")}, {Now:s}, {Language}";
+    public override string ToString() =>
+        $"{(Level is { } level ? $"level {level}" : "a new player")}, {Now:s}, {Language}, {Size}";
 }
