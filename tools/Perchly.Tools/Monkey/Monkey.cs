@@ -92,13 +92,16 @@ public sealed class Monkey
         };
     }
 
-    /// <summary>Any control in view, with a leaning towards Play, as a player has.</summary>
+    /// <summary>Any control in view, with a leaning towards Play, as a player has; now and then twice in a row.</summary>
     IEnumerable<string> TapAnything(GameDriver game)
     {
         var names = game.TappableNames();
-        if (names.Contains(PlayButton) && random.Next(4) == 0)
-            return [$"tap {PlayButton}"];
-        return Any(names) is { } name ? [$"tap {name}"] : [];
+        var name = names.Contains(PlayButton) && random.Next(4) == 0 ? PlayButton : Any(names);
+        if (name is null)
+            yield break;
+        yield return $"tap {name}";
+        if (random.Next(8) == 0 && game.IsRunning && game.CanTap(name))
+            yield return $"tap {name}";
     }
 
     /// <summary>Half the time a move that fits, so that levels are won now and then; otherwise any branch.</summary>
