@@ -20,8 +20,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Waits, closes ads and taps whatever leads out, as a lost player would, until home or a level takes taps. A game
-    /// that quit is launched again.
+    /// Waits, closes ads and taps whatever leads out, else any control, as a lost player would, until home or a level
+    /// takes taps. A game that quit is launched again.
     /// </summary>
     public void Recover()
     {
@@ -32,8 +32,10 @@ public sealed partial class GameDriver
             if (IsAtHomeOrLevel())
                 return;
             var names = TappableNames();
+            // Failing a way out, each control in turn, as a player tries what is there.
             var wayOut = AdOnScreen is null
                 ? WaysOut.SelectMany(word => names.Where(name => name.Contains(word, StringComparison.Ordinal))).FirstOrDefault()
+                    ?? names.ElementAtOrDefault(step % Math.Max(1, names.Count))
                 : names.FirstOrDefault(name => name == AdCloseButton);
             if (wayOut is not null)
                 Tap(wayOut);

@@ -13,6 +13,9 @@ public sealed class Monkey
 
     const string PlayButton = "Play";
 
+    /// <summary>Long enough for cats to land, and for most items to act.</summary>
+    const string MoveSeconds = "0.8";
+
     readonly List<string> lines = [];
     readonly Random random;
 
@@ -81,7 +84,8 @@ public sealed class Monkey
         {
             < 40 => TapAnything(game),
             < 58 => TapBranches(game),
-            < 82 => [$"wait {Pause()}"],
+            < 78 => [$"wait {Pause()}"],
+            < 82 => PlayWell(game),
             < 86 => [$"away {Absence()}"],
             < 89 => [$"clock {ClockChange()}"],
             < 90 => ["relaunch"],
@@ -118,6 +122,31 @@ public sealed class Monkey
         yield return $"tap-branch {from}";
         if (game.IsRunning && game.CanTapBranch(to))
             yield return $"tap-branch {to}";
+    }
+
+    /// <summary>The solver's way to a win from a board at rest, with time for each move, so that levels are won too.</summary>
+    static IEnumerable<string> PlayWell(GameDriver game)
+    {
+        if (HomeController.Existing?.eScreenState != EScreenState.ingame
+            || GameMgr.Existing is not { IsAnimating: false, IsShowingPopup: false, ExpectedBranch: null } level
+            || !game.CanTapBranch(0) || BoardSnapshot.IsALockOpening(game.Branches))
+        {
+            yield break;
+        }
+        if (level.Controller.SelectedBranch is { } picked)
+            yield return $"tap-branch {picked.Index}";
+
+        var solution = Solver.Any(BoardSnapshot.Of(level, game.Branches));
+        foreach (var (from, to) in solution.IsSolved ? solution.Moves : [])
+        {
+            if (!game.IsRunning || !game.CanTapBranch(from))
+                yield break;
+            yield return $"tap-branch {from}";
+            if (!game.IsRunning || !game.CanTapBranch(to))
+                yield break;
+            yield return $"tap-branch {to}";
+            yield return $"wait {MoveSeconds}";
+        }
     }
 
     (int From, int To)? FittingMove(GameDriver game, List<int> reachable)
