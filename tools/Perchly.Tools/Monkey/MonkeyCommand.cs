@@ -15,7 +15,7 @@ static class MonkeyCommand
         var runs = Number("--runs", "How many runs, side by side", 1);
         var output = new Option<string>("--out")
         {
-            Description = "Where each run's script goes [artifacts/monkey].",
+            Description = "Where each run's script goes.",
             DefaultValueFactory = _ => "artifacts/monkey",
         };
         var command = new Command("monkey", "Plays at random as players of several levels and dates, and checks what must hold.")
@@ -28,7 +28,7 @@ static class MonkeyCommand
     }
 
     static Option<int> Number(string name, string description, int usual) =>
-        new(name) { Description = $"{description} [{usual}].", DefaultValueFactory = _ => usual };
+        new(name) { Description = $"{description}.", DefaultValueFactory = _ => usual };
 
     static int Play(int actions, int firstSeed, int runs, string output)
     {
