@@ -87,8 +87,10 @@ public sealed class BuildingTests : RoomTest
         Assert.Empty(Game.FindAll<AreaMgr>());
     }
 
-    [Fact]
-    public void The_chest_shortcut_tapped_on_the_way_in_does_not_hold_the_player_in_the_room()
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("ChestContinue")]
+    public void The_chest_shortcut_tapped_on_the_way_into_a_room_leads_home_or_to_a_level_without_the_room(string button)
     {
         GoHome(coins: 0);
         Game.Tap("ExtraGame");
@@ -97,10 +99,15 @@ public sealed class BuildingTests : RoomTest
         Game.Away(1);
         Game.Tap("ChestShortcut");
         Game.Wait(0.5);
-        Game.Tap("Close");
+        Game.Tap(button);
         Game.Wait(1.3);
-        Leave();
+        if (button == "Close")
+            Leave();
+        else
+            Game.WaitForBoard();
+        Game.Wait(1);
         Assert.True(Game.IsAtHomeOrLevel(), Game.Dump());
+        Assert.False(Game.Shows("RoomName") || Game.Shows("QuitExtraGame"), Game.Dump());
     }
 
     [Fact]

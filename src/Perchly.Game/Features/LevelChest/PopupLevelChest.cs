@@ -64,7 +64,12 @@ public sealed partial class PopupLevelChest : Component
     public void ClickContinue()
     {
         HidePopup();
-        HomeController.Instance.ClickPlay();
+
+        // The shortcut can still be reached while a room slides in, and the room must make way for the level.
+        if (HomeController.Instance.IsInExtraGame)
+            HomeController.Instance.PlayGameForExtraGame();
+        else
+            HomeController.Instance.ClickPlay();
     }
 
     protected override void WhenCreated()
