@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for making and checking Perchly.")
     DriveCommand.Create(),
     GalleryCommand.Create(),
     LevelsCommand.Create(),
+    MonkeyCommand.Create(),
     RigCommand.Create(),
     ListenCommand.Create(),
     SoundsCommand.Create(),

@@ -53,6 +53,8 @@ public sealed class GameDriverTests : GameTest
     [InlineData("wait soon", "not a number")]
     [InlineData("wait", "wait SECONDS")]
     [InlineData("purr", "no such step")]
+    [InlineData("tap-at 10", "Two numbers")]
+    [InlineData("clock soon", "not a number")]
     public void AStepThatCannotBeDoneSaysWhy(string step, string reason)
     {
         Show(Shop);
@@ -82,6 +84,23 @@ public sealed class GameDriverTests : GameTest
             ["focus False 0 23h", "pause True", "pause False", "focus True 7200 1h", "focus False 7200 1h", "quit"], heard);
         Assert.Equal((5, 3), (Prefs.GetInt("quits"), Clock.Now.Day));
         Assert.InRange(Clock.RealTime, 0, 1);
+    }
+
+    [Fact]
+    public void ThePictureIsTappedByItsPixelsAndTheClockSetEitherWayBeforeARelaunch()
+    {
+        Show(Shop, new DriveOptions { Now = new DateTime(2026, 1, 1, 23, 0, 0) });
+        var buy = Game.Dump().Split('\n').Single(line => line.StartsWith("button buy", StringComparison.Ordinal));
+        var place = buy[(buy.LastIndexOf(' ') + 1)..].Replace(',', ' ');
+        Play($"tap-at {place}\ntap-at 0 0\nclock -30\nclock +1.5");
+        Assert.Equal(["buy"], heard);
+        Assert.Equal(new DateTime(2025, 12, 31, 18, 30, 0), Clock.Now, TimeSpan.FromSeconds(1));
+
+        Game.Quit();
+        Files.SetPreferences(("quits", 0));
+        Show(() => Make(new Witness(heard)));
+        Play("relaunch");
+        Assert.Equal((1, true), (Prefs.GetInt("quits"), Game.IsRunning));
     }
 
     [Fact]

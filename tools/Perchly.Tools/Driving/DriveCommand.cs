@@ -16,29 +16,46 @@ static class DriveCommand
         var seed = new Option<int?>("--seed") { Description = $"Decides every chance [{usual.Seed}]." };
         var language = new Option<string>("--language") { Description = $"The system's language [{usual.Language}]." };
         var size = new Option<PictureSize?>("--size") { Description = $"WxH [{usual.Size}].", CustomParser = ParseSize };
+        var level = new Option<int?>("--level") { Description = "Plays as one who has reached this level [a new player]." };
+        var coins = new Option<int>("--coins") { Description = "That player's coins [0]." };
+        var tickets = new Option<int>("--tickets") { Description = "That player's tickets [0]." };
+        var checks = new Option<bool>("--checks")
+        {
+            Description = "Fails as the monkey does: on a stock below zero, or on game time held with no ad.",
+        };
+        level.Validators.Add(given => RefuseBelow(given, 1));
+        coins.Validators.Add(given => RefuseBelow(given, 0));
+        tickets.Validators.Add(given => RefuseBelow(given, 0));
 
         var command = new Command("drive", $"Plays the game without a window. The steps:\n{DriveScript.Help}")
         {
-            script, folder, now, seed, language, size,
+            script, folder, now, seed, language, size, level, coins, tickets, checks,
         };
-        command.SetAction(given => Drive(given.GetRequiredValue(script), given.GetRequiredValue(folder), new DriveOptions
+        command.SetAction(given =>
         {
-            Now = given.GetValue(now) ?? usual.Now,
-            Seed = given.GetValue(seed) ?? usual.Seed,
-            Language = given.GetValue(language) ?? usual.Language,
-            Size = given.GetValue(size) ?? usual.Size,
-            ShowsOffers = true,
-        }));
+            var options = new DriveOptions
+            {
+                Now = given.GetValue(now) ?? usual.Now,
+                Seed = given.GetValue(seed) ?? usual.Seed,
+                Language = given.GetValue(language) ?? usual.Language,
+                Size = given.GetValue(size) ?? usual.Size,
+                ShowsOffers = true,
+                Profile = given.GetValue(level) is { } reached
+                    ? new Profile { Level = reached, Coins = given.GetValue(coins), Tickets = given.GetValue(tickets) }
+                    : null,
+            };
+            return Drive(given.GetRequiredValue(script), given.GetRequiredValue(folder), given.GetValue(checks), options);
+        });
         return command;
     }
 
-    static int Drive(string script, string folder, DriveOptions options)
+    static int Drive(string script, string folder, bool checks, DriveOptions options)
     {
         try
         {
             using var steps = script == "-" ? Console.In : File.OpenText(script);
             using var game = new GameDriver(folder, options);
-            new DriveScript(game, Console.Out).Play(steps);
+            new DriveScript(game, Console.Out) { AfterEachStep = checks ? new Invariants(game).AfterStep : null }.Play(steps);
             game.Quit();
             return 0;
         }
@@ -49,6 +66,12 @@ static class DriveCommand
             Console.Error.WriteLine(expected ? error.Message : error.ToString());
             return 1;
         }
+    }
+
+    static void RefuseBelow(OptionResult given, int least)
+    {
+        if (given.GetValueOrDefault<int?>() < least)
+            given.AddError($"{given.IdentifierToken?.Value} cannot be below {least}.");
     }
 
     static DateTime? ParseTime(ArgumentResult given)

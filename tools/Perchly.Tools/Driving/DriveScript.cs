@@ -9,6 +9,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
     [
         new("wait", "SECONDS", "lets time pass", (script, seconds) => script.Game.Wait(Seconds(seconds))),
         new("tap", "NAME-OR-TEXT", "taps what has that name or shows that text", (script, target) => script.Game.Tap(target)),
+        new("tap-at", "X Y", "taps a point of the picture, in pixels from the top left", (script, point) => script.TapAt(point)),
         new("tap-branch", "N", "taps a branch of the board", (script, index) => script.Game.TapBranch((int)Number(index))),
         new("solve", "", "plays the board to a win by taps", (script, _) => script.Game.Solve()),
         new("watch-video", "", "watches the video that was asked for", (script, _) => script.Game.WatchVideo()),
@@ -16,9 +17,15 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         new("type", "TEXT", "types into the field that has the keyboard", (script, text) => script.Game.Type(text)),
         new("scroll", "NAME AMOUNT", "turns the wheel; positive is towards the end", (script, rest) => script.Scroll(rest)),
         new("away", "SECONDS", "leaves the window, then comes back", (script, seconds) => script.Game.Away(Seconds(seconds))),
+        new("clock", "±HOURS", "sets the device's clock on or back", (script, hours) => script.Game.SetClock(Number(hours))),
+        new("relaunch", "", "closes the game and starts it again on the same data", (script, _) => script.Game.Relaunch()),
+        new("recover", "", "waits and closes things until home or a level takes taps", (script, _) => script.Game.Recover()),
         new("dump", "", "prints the buttons, texts and board", (script, _) => script.Output.WriteLine(script.Game.Dump())),
         new("shot", "FILE.png", "saves a screenshot", (script, path) => script.Game.Shot(path)),
     ];
+
+    /// <summary>Runs after every step, to check what must hold.</summary>
+    public Action? AfterEachStep { get; init; }
 
     public static string Help => string.Join('\n', Steps.Select(step => $"  {step.Usage,-20} {step.Summary}"));
 
@@ -43,7 +50,8 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         }
     }
 
-    void Perform(string line)
+    /// <summary>Plays one step.</summary>
+    internal void Perform(string line)
     {
         var words = line.Split([' ', '\t'], 2, StringSplitOptions.TrimEntries);
         var step = Array.Find(Steps, step => step.Name == words[0])
@@ -52,6 +60,14 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         if (argument == "" != (step.Arguments == ""))
             throw new DriveException($"Write it as: {step.Usage}");
         step.Perform(this, argument);
+        AfterEachStep?.Invoke();
+    }
+
+    void TapAt(string arguments)
+    {
+        if (arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var x, var y])
+            throw new DriveException("Two numbers are needed.");
+        game.TapAtPixel(Number(x), Number(y));
     }
 
     void Scroll(string arguments)

@@ -48,6 +48,10 @@ public sealed partial class GameDriver
         TapAt(point);
     }
 
+    /// <summary>Whether a tap on the branch would reach it.</summary>
+    public bool CanTapBranch(int index) =>
+        Branches.ElementAtOrDefault(index) is { } branch && Input.HitAt(TapPointOf(branch)) == branch.Node;
+
     /// <summary>Waits for the board, then taps two branches. The cats are still in the air when it returns.</summary>
     public void Move(int from, int to)
     {
@@ -115,7 +119,7 @@ public sealed partial class GameDriver
         && GameMgr.Instance is { IsAnimating: false, IsShowingPopup: false }
         && (GameMgr.Instance.LevelIsFixed || !Branches.Any(branch => branch.IsCompleted()))
         && !BoardSnapshot.IsALockOpening(Branches)
-        && Input.HitAt(TapPointOf(Branches[0])) == Branches[0].Node;
+        && CanTapBranch(0);
 
     IEnumerable<string> DescribeBoard() => Branches.Select(branch =>
         $"branch {branch.Index}: {string.Join(' ', branch.Cats.Select(BoardSnapshot.Describe).DefaultIfEmpty("empty"))}"

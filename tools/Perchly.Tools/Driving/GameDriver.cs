@@ -26,6 +26,9 @@ public sealed partial class GameDriver : IDisposable
 
     public GameFiles Files { get; }
 
+    /// <summary>The picture's size in pixels, which the places in <see cref="Dump"/> are in.</summary>
+    public PictureSize Size => options.Size;
+
     /// <summary>The device's local date and time. Setting it moves only that clock, as a player could.</summary>
     public DateTime Now { get; set; }
 
@@ -48,6 +51,9 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Runs after every frame, to watch what must hold at all times.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -63,6 +69,7 @@ public sealed partial class GameDriver : IDisposable
             }
             if (!options.ShowsOffers)
                 PassOverOffers();
+            Stepped?.Invoke();
         }
     }
 
@@ -86,6 +93,13 @@ public sealed partial class GameDriver : IDisposable
         Run.Leave();
         Now = Now.AddSeconds(seconds);
         Run.Return(seconds);
+        Step();
+    }
+
+    /// <summary>Sets the device's clock forward or back, as a player could in the system's settings.</summary>
+    public void SetClock(double hours)
+    {
+        Now = Now.AddHours(hours);
         Step();
     }
 

@@ -7,6 +7,9 @@ public sealed partial class HomeController
 
     public required Button quitExtraGame { get; init; }
 
+    /// <summary>Whether a room is showing in place of home.</summary>
+    public bool IsInExtraGame { get; private set; }
+
     public void ClickExtraGame()
     {
         if (!IsShowing)
@@ -29,13 +32,18 @@ public sealed partial class HomeController
             return;
         }
 
-        const string screen = nameof(ETabInHome.home);
-        if (SDKManager.Instance.LastScreen == screen)
+        if (!IsInExtraGame)
             return;
 
-        SDKManager.Instance.LogScreenView(screen);
+        SDKManager.Instance.LogScreenView(nameof(ETabInHome.home));
         ExtraGameController.OnHideExtraGame.Raise();
         LogClick("quit_extra_build", ETabInHome.extra_build);
+    }
+
+    void FollowExtraGame()
+    {
+        Listen(ExtraGameController.OnShowExtraGame, () => IsInExtraGame = true);
+        Listen(ExtraGameController.OnHideExtraGame, () => IsInExtraGame = false);
     }
 
     public void PlayGameForExtraGame()

@@ -141,6 +141,7 @@ public sealed partial class HomeController : Singleton<HomeController>
         AudioManager.Instance.IsHomeShowing = () => IsShowing;
         Listen(OnShowPopupOnStartHome, ShowPopupOnStartHome);
         Listen(Localization.Changed, UpdateUIDifficulty);
+        FollowExtraGame();
         DataMgr.Instance.PlayerData.CheckDailyReset();
         DataMgr.Instance.CheckShopCatOwneds();
         FixFortuneWheelLevel();

@@ -50,6 +50,9 @@ public sealed partial class PopupLevelChest : Component
         var next = curLevelComplete - curLevelComplete % LevelsPerChest + LevelsPerChest;
         textReachLevel.Text = string.Format(InvariantCulture, Terms.Reach_level_40_to_open_, next);
         panelPopup.DimIn(Darkness, InfoFadeSeconds);
+
+        // Its closing reports the screen behind it again, which is only right once it has reported itself.
+        SDKManager.Instance.LogScreenView(panelPopup.Node.Name);
     }
 
     public void HidePopup()
@@ -61,7 +64,12 @@ public sealed partial class PopupLevelChest : Component
     public void ClickContinue()
     {
         HidePopup();
-        HomeController.Instance.ClickPlay();
+
+        // The shortcut can still be reached while a room slides in, and the room must make way for the level.
+        if (HomeController.Instance.IsInExtraGame)
+            HomeController.Instance.PlayGameForExtraGame();
+        else
+            HomeController.Instance.ClickPlay();
     }
 
     protected override void WhenCreated()

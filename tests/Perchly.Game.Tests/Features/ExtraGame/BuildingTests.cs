@@ -87,6 +87,29 @@ public sealed class BuildingTests : RoomTest
         Assert.Empty(Game.FindAll<AreaMgr>());
     }
 
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("ChestContinue")]
+    public void The_chest_shortcut_tapped_on_the_way_into_a_room_leads_home_or_to_a_level_without_the_room(string button)
+    {
+        GoHome(coins: 0);
+        Game.Tap("ExtraGame");
+
+        // The shortcut is still under the finger while the bars slide, once the entry's hold is over.
+        Game.Away(1);
+        Game.Tap("ChestShortcut");
+        Game.Wait(0.5);
+        Game.Tap(button);
+        Game.Wait(1.3);
+        if (button == "Close")
+            Leave();
+        else
+            Game.WaitForBoard();
+        Game.Wait(1);
+        Assert.True(Game.IsAtHomeOrLevel(), Game.Dump());
+        Assert.False(Game.Shows("RoomName") || Game.Shows("QuitExtraGame"), Game.Dump());
+    }
+
     [Fact]
     public void The_cat_cheers_at_a_press_and_purrs_while_it_is_stroked()
     {
