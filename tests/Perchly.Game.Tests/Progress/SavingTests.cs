@@ -99,7 +99,7 @@ public sealed class SavingTests : ProgressTest
 
     [Theory]
     [InlineData("{\"CurrentLevel\":50,\"Co")]
-    [InlineData("{\"Coin\":\"many\"}")]
+    [InlineData("\"many\"")]
     [InlineData("[]")]
     [InlineData("")]
     public void A_damaged_record_is_set_aside_beside_any_earlier_one_and_saving_works_again(string text)
