@@ -115,6 +115,15 @@ public sealed class SavingTests : ProgressTest
         Assert.Equal(text, Prefs.GetString(DataMgr.DamagedSaveKey + "_2", "absent"));
     }
 
+    [Fact]
+    public void A_bad_member_costs_only_itself_even_before_any_record_was_written()
+    {
+        var fresh = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
+        var record = LenientJson.Read<PlayerData>("""{"Coin":"many","CurrentLevel":50,"BoosterItemUsages":[1,"x",3]}""", fresh, "k");
+
+        Assert.Equal((0, 50, "1 0 3"), (record?.Coin, record?.CurrentLevel, string.Join(' ', record?.BoosterItemUsages ?? [])));
+    }
+
     [Theory]
     [InlineData("null", 0)]
     [InlineData("[4]", 4)]

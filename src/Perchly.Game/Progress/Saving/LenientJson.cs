@@ -19,6 +19,9 @@ public static class LenientJson
         if (record is not JsonObject members)
             throw new JsonException($"The record is a JSON {record.GetValueKind()}, not an object.");
 
+        // Options that have not served yet know no types until they are made read-only.
+        if (!options.IsReadOnly)
+            options.MakeReadOnly(populateMissingResolver: true);
         var comparison = options.PropertyNameCaseInsensitive ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
         var fields = options.GetTypeInfo(typeof(T)).Properties;
         foreach (var (name, value) in members.ToList())
