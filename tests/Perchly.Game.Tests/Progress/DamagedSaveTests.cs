@@ -82,8 +82,9 @@ public abstract class DamagedSaveTests : DamageTest
             Assert.True(said || wasUsable || !JsonNode.DeepEquals(left, spoilt.Value), "it kept the value without a word");
             Assert.True(said || RecordIn(At(save, spoilt.Place)) is null || JsonNode.DeepEquals(left, spoilt.Value),
                 "it replaced the record without a word");
-            Assert.False(spoilt.Member is not null && left?.GetValueKind() == JsonValueKind.Number && left.GetValue<double>() < 0,
-                $"it kept the negative {left}");
+            var isNegative = left?.GetValueKind() == JsonValueKind.Number && left.GetValue<double>() < 0;
+            Assert.False(isNegative && spoilt.Member is not null, $"it kept the negative {left}");
+            Assert.False(isNegative && spoilt.Value?.ToJsonString() == $"{int.MaxValue}", $"it wrapped around to {left}");
         });
     }
 
