@@ -3,6 +3,14 @@ using Perchly.Tools;
 
 namespace Perchly.Tests;
 
+public enum Damage
+{
+    Empty,
+    WrongType,
+    Malformed,
+    Extreme,
+}
+
 /// <summary>
 /// The base of the tests that damage one stored or remote value at a time and then play: launch, reach home, start a
 /// level, quit. Each case is compared with the same visit on the undamaged data. With PERCHLY_LONG_TESTS=1 every case

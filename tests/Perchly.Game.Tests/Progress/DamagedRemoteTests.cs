@@ -14,14 +14,17 @@ public sealed class DamagedRemoteTests : DamageTest
     public void A_spoilt_remote_value_is_logged_and_passed_over()
     {
         var cases = Defaults()
-            .SelectMany(pair => Spoil(pair.Value).Select(damage => (pair.Key, Shipped: pair.Value, damage.Kind, damage.Value))).ToList();
-        Check(cases, item => $"{item.Key} {item.Kind} ({item.Value?.ToJsonString()[..Math.Min(40, item.Value.ToJsonString().Length)]})", item =>
+            .SelectMany(pair => Spoil(pair.Value).Select(damage => (pair.Key, Shipped: pair.Value, damage.Kind, damage.Value)))
+            .ToList();
+        Check(cases, item => $"{item.Key} {item.Kind} ({SpoiltValue.Shorten(item.Value)})", item =>
         {
             var served = new JsonObject { [item.Key] = item.Value?.DeepClone() };
-            var (saved, logged) = Visit(Save, () => File.WriteAllText(Files.PathOf(LocalRemoteConfig.FileName), served.ToJsonString()));
+            var remoteFile = Files.PathOf(LocalRemoteConfig.FileName);
+            var (saved, logged) = Visit(Save, () => File.WriteAllText(remoteFile, served.ToJsonString()));
 
             var record = PlayerData.FromJson(saved[DataMgr.SaveKey]!.GetValue<string>())!;
-            Assert.True(record.CurrentLevel >= 46 && record.Coin >= 0 && record.Ticket >= 0, $"the record became {saved[DataMgr.SaveKey]}");
+            var kept = record is { CurrentLevel: >= 46, Coin: >= 0, Ticket: >= 0 };
+            Assert.True(kept, $"the record became {saved[DataMgr.SaveKey]}");
             if (IsNoticeable(item.Kind, item.Shipped))
                 Assert.True(logged.Any(entry => Names(entry, item.Key)), "it said nothing");
         });

@@ -3,14 +3,6 @@ using System.Text.Json.Nodes;
 
 namespace Perchly.Tests;
 
-public enum Damage
-{
-    Empty,
-    WrongType,
-    Malformed,
-    Extreme,
-}
-
 /// <summary>One stored value spoilt: a preference, or a member of a record that a preference holds as JSON text.</summary>
 public sealed record SpoiltValue(string Key, string? Member, Damage Damage, JsonNode? Value)
 {
@@ -18,7 +10,8 @@ public sealed record SpoiltValue(string Key, string? Member, Damage Damage, Json
 
     public override string ToString() => $"{Place} {Damage} ({Shorten(Value)})";
 
-    static string Shorten(JsonNode? value) => value?.ToJsonString() is { Length: > 40 } json ? json[..40] + "…" : value?.ToJsonString() ?? "null";
+    public static string Shorten(JsonNode? value) =>
+        value?.ToJsonString() is { Length: > 40 } json ? json[..40] + "…" : value?.ToJsonString() ?? "null";
 }
 
 /// <summary>
@@ -39,7 +32,7 @@ public abstract class DamagedSaveTests : DamageTest
     /// <summary>Read only when a restore list is served, and then its damage is logged (see the restore tests).</summary>
     const string RestoredDevices = "SaveAdvertisingInfos";
 
-    /// <summary>What follows from a damaged value: the day's rolls from the last day, and the lives' clock from the lives.</summary>
+    /// <summary>What rightly follows from a damaged value.</summary>
     static readonly Dictionary<string, string[]> Consequences = new()
     {
         ["SaveLastDay"] = ["SaveLeaderboard.players", "SaveSpinCount"],
@@ -91,7 +84,8 @@ public abstract class DamagedSaveTests : DamageTest
     static bool IsJson(JsonNode text) => text.GetValue<string>() is ['{' or '[', ..];
 
     static IEnumerable<string> Places(JsonObject preferences) =>
-        preferences.SelectMany(pair => (RecordIn(pair.Value) ?? []).Select(member => $"{pair.Key}.{member.Key}").Prepend(pair.Key))
+        preferences
+            .SelectMany(pair => (RecordIn(pair.Value) ?? []).Select(member => $"{pair.Key}.{member.Key}").Prepend(pair.Key))
             .Where(place => RecordIn(At(preferences, place)) is null);
 
     /// <summary>A preference, or a member of the record that a preference holds.</summary>
@@ -147,19 +141,21 @@ public abstract class DamagedSaveTests : DamageTest
     {
         yield return (Damage.Empty, "");
         var kind = value?.GetValueKind() ?? JsonValueKind.Null;
-        var isText = kind == JsonValueKind.String;
         var isWhole = kind == JsonValueKind.Number && !value!.ToJsonString().Contains('.');
         switch (kind)
         {
             case JsonValueKind.String:
                 var text = value!.GetValue<string>();
                 yield return (Damage.WrongType, 7);
-                yield return (Damage.Malformed, text.Length > 1 && text[0] is '{' or '[' ? text[..(text.Length / 2)] : "\u0001{[garbage\uFFFD");
+                var isJson = text.Length > 1 && text[0] is '{' or '[';
+                yield return (Damage.Malformed, isJson ? text[..(text.Length / 2)] : "\u0001{[garbage\uFFFD");
                 yield return (Damage.Extreme, new string('x', LongText));
                 break;
             case JsonValueKind.Number:
                 yield return (Damage.WrongType, "seven");
-                yield return (Damage.Malformed, isStored ? new JsonArray(1, new JsonObject { ["x"] = 2 }) : isWhole ? 1.5 : "NaN");
+                // A stored number can only be spoilt into what the store keeps as it found it; a member, into a fraction.
+                JsonNode odd = isStored ? new JsonArray(1, new JsonObject { ["x"] = 2 }) : isWhole ? 1.5 : "NaN";
+                yield return (Damage.Malformed, odd);
                 if (isWhole)
                 {
                     yield return (Damage.Extreme, int.MaxValue);

@@ -33,9 +33,8 @@ public static class LenientJson
             {
                 Log.Warning($"The stored {key}.{name} has items that can't be read, which start afresh: {error}");
                 var blank = JsonSerializer.SerializeToNode(itemType.IsValueType ? Activator.CreateInstance(itemType) : null);
-                members[name] = new JsonArray([
-                    .. items.Select(item => ReadError(item, itemType, options) is null ? item : blank).Select(item => item?.DeepClone()),
-                ]);
+                var kept = items.Select(item => ReadError(item, itemType, options) is null ? item : blank);
+                members[name] = new JsonArray([.. kept.Select(item => item?.DeepClone())]);
             }
             else
             {
