@@ -116,6 +116,17 @@ public sealed class SavingTests : ProgressTest
     }
 
     [Fact]
+    public void A_bad_member_is_told_of_once_and_costs_only_itself()
+    {
+        Files.SetPreferences((DataMgr.SaveKey, """{"CurrentLevel":30,"Coin":"many","Ticket":4}"""));
+        Load();
+        Data.SaveGame();
+
+        Assert.Equal((30, 0, 4), (Player.CurrentLevel, Player.CurrentCoin, Player.CurrentTicket));
+        Assert.Single(Game.Logged, entry => entry.Message.Contains("SavePlayerData.Coin"));
+    }
+
+    [Fact]
     public void A_bad_member_costs_only_itself_even_before_any_record_was_written()
     {
         var fresh = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
