@@ -127,10 +127,23 @@ public sealed class SavingTests : ProgressTest
     }
 
     [Fact]
+    public void Counts_out_of_bounds_are_told_of_and_brought_within_them_so_that_a_win_cannot_wrap_around()
+    {
+        Files.SetPreferences((DataMgr.SaveKey, $$"""{"CurrentLevel":{{int.MaxValue}},"Coin":-5,"Ticket":{{int.MaxValue}}}"""));
+        Load();
+        Player.NextLevel();
+
+        const int most = PlayerData.MostCounted;
+        Assert.Equal((most + 1, 0, most), (Player.CurrentLevel, Player.CurrentCoin, Player.CurrentTicket));
+        Assert.Equal(3, Game.Logged.Count(entry => entry.Message.Contains("is out of bounds")));
+    }
+
+    [Fact]
     public void A_bad_member_costs_only_itself_even_before_any_record_was_written()
     {
         var fresh = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
-        var record = LenientJson.Read<PlayerData>("""{"Coin":"many","CurrentLevel":50,"BoosterItemUsages":[1,"x",3]}""", fresh, "k");
+        const string text = """{"Coin":"many","CurrentLevel":50,"BoosterItemUsages":[1,"x",3]}""";
+        var record = LenientJson.Read<PlayerData>(text, fresh, DataMgr.SaveKey);
 
         Assert.Equal((0, 50, "1 0 3"), (record?.Coin, record?.CurrentLevel, string.Join(' ', record?.BoosterItemUsages ?? [])));
     }

@@ -2,6 +2,9 @@ namespace Perchly;
 
 public sealed partial class PlayerData
 {
+    /// <summary>A billion: more coins or levels than anyone gathers, with room to add to them.</summary>
+    public const int MostCounted = 1_000_000_000;
+
     /// <summary>Fills this record from the live state.</summary>
     public void LoadData(PlayerDataSO live)
     {
@@ -41,7 +44,7 @@ public sealed partial class PlayerData
         live.CurrentSpin = Counted(Spin, nameof(Spin));
         live.CurrentCoin = Counted(Coin, nameof(Coin));
         live.CurrentTicket = Counted(Ticket, nameof(Ticket));
-        live.CurrentLevel = CurrentLevel < 0 ? 1 : CurrentLevel;
+        live.CurrentLevel = Counted(CurrentLevel, nameof(CurrentLevel), least: 1);
         live.ChallengeLevel = Counted(ChallengeLevel, nameof(ChallengeLevel));
         live.ChallengeRewardIndex = Counted(ChallengeRewardIndex, nameof(ChallengeRewardIndex));
         live.UnlockedLevel = Counted(UnlockedLevel, nameof(UnlockedLevel));
@@ -73,13 +76,17 @@ public sealed partial class PlayerData
         live.SaleThemes = RestoreSales(SaleThemes, live.ThemeInventory);
     }
 
-    /// <summary>A count or a balance that a damaged record made negative starts again from nothing.</summary>
-    static int Counted(int value, string name)
+    /// <summary>
+    /// A count or a balance that a damaged record made negative starts again from <paramref name="least"/>, and one beyond
+    /// anyone's reach is held at <see cref="MostCounted"/>, so that what is added to it never wraps around.
+    /// </summary>
+    static int Counted(int value, string name, int least = 0)
     {
-        if (value >= 0)
+        if (value is >= 0 and <= MostCounted)
             return value;
-        Log.Warning($"The stored {DataMgr.SaveKey}.{name} is negative ({value}): counting it as 0.");
-        return 0;
+        var counted = value < 0 ? least : MostCounted;
+        Log.Warning($"The stored {DataMgr.SaveKey}.{name} is out of bounds ({value}): counting it as {counted}.");
+        return counted;
     }
 
     /// <summary>Lists the skins that are on sale in the debug log.</summary>
