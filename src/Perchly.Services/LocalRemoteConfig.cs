@@ -119,6 +119,9 @@ public sealed class LocalRemoteConfig(string dataFolder, Uri? address, IDevice d
 
     void Succeed(TaskCompletionSource fetch, Values values)
     {
+        // An empty value reads as none, so the shipped default applies; that is worth a word where there is one.
+        foreach (var (key, value) in values.Where(entry => entry.Value == "" && defaults.GetValueOrDefault(entry.Key, "") != ""))
+            Log.Warning($"The remote value of {key} is empty and was passed over: its default applies.");
         fetched = values;
         Info = new(LastFetchStatus.Success, Clock.Now);
         fetch.SetResult();

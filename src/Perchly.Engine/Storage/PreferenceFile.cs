@@ -22,7 +22,8 @@ sealed class PreferenceFile(string folder, Disk disk)
         return restored ?? [];
     }
 
-    public void Save(IEnumerable<KeyValuePair<string, object>> values)
+    /// <summary>Writes the bytes of <see cref="PreferenceJson.Encode"/>, and moves them into place at once.</summary>
+    public void Save(byte[] encoded)
     {
         // Part of every attempt, so that nothing is written until the damaged files are out of harm's way.
         while (damaged.TryPeek(out var path))
@@ -32,7 +33,7 @@ sealed class PreferenceFile(string folder, Disk disk)
             damaged.Dequeue();
         }
 
-        disk.Write(temporary, PreferenceJson.Encode(values));
+        disk.Write(temporary, encoded);
         if (File.Exists(current))
             disk.Replace(temporary, current, previous);
         else

@@ -1,6 +1,12 @@
+using System.Security.Cryptography;
+
 namespace Perchly.Engine;
 
-/// <summary>Saves snapshots off the main thread, one at a time. A snapshot that waits is superseded by a newer one.</summary>
+/// <summary>
+/// Saves snapshots off the main thread, one at a time. A snapshot that waits is superseded by a newer one. Each write is
+/// logged with a number and the start of its bytes' hash as it begins and once it is on the disk, so that whoever finds
+/// the file after a crash can tell which generation it holds.
+/// </summary>
 sealed class PreferenceWriter(PreferenceFile file)
 {
     /// <summary>A few seconds: soon enough to lose little, without hammering a full disk.</summary>
@@ -9,6 +15,8 @@ sealed class PreferenceWriter(PreferenceFile file)
     KeyValuePair<string, object>[]? waiting;
     KeyValuePair<string, object>[]? writing;
     Task<Exception?>? attempt;
+    string? generation;
+    int generations;
     int framesUntilAttempt;
     bool failing;
 
@@ -53,13 +61,28 @@ sealed class PreferenceWriter(PreferenceFile file)
         return writing;
     }
 
-    Task<Exception?> SaveInBackground(KeyValuePair<string, object>[] snapshot) => Task.Run(() => Save(snapshot));
+    Task<Exception?> SaveInBackground(KeyValuePair<string, object>[] snapshot)
+    {
+        var encoded = Begin(snapshot);
+        return Task.Run(() => Save(encoded));
+    }
 
-    Exception? Save(KeyValuePair<string, object>[] snapshot)
+    Exception? Save(KeyValuePair<string, object>[] snapshot) => Save(Begin(snapshot));
+
+    // Encoded on the main thread, so that the log line comes before the write: a few kilobytes, well under a millisecond.
+    byte[] Begin(KeyValuePair<string, object>[] snapshot)
+    {
+        var encoded = PreferenceJson.Encode(snapshot);
+        generation = $"{++generations} ({Convert.ToHexStringLower(SHA256.HashData(encoded), 0, 8)})";
+        Log.Info($"Saving the preferences: generation {generation}.");
+        return encoded;
+    }
+
+    Exception? Save(byte[] encoded)
     {
         try
         {
-            file.Save(snapshot);
+            file.Save(encoded);
             return null;
         }
         catch (Exception error) when (Disk.IsFailure(error))
@@ -70,6 +93,8 @@ sealed class PreferenceWriter(PreferenceFile file)
 
     void Report(Exception? error)
     {
+        if (error == null)
+            Log.Info($"Saved the preferences: generation {generation}.");
         if (error != null && !failing)
             Log.Warning($"The preferences could not be saved, and will be tried again: {error.Message}");
         else if (error == null && failing)

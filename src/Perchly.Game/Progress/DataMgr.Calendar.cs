@@ -44,7 +44,7 @@ public sealed partial class DataMgr
         date.Date >= start?.Date && date.Date <= end?.Date;
 
     /// <summary>Reads day, month and year, in that order, as that day's first or last second.</summary>
-    static DateTime? ConvertStringToDateTime(string text, bool isStart)
+    static DateTime? ConvertStringToDateTime(string key, string text, bool isStart)
     {
         var numbers = text.Split([' ', '/', ',', ':', '.', '-', '_', '\n', '\t'])
             .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var number) ? number : 0);
@@ -52,12 +52,12 @@ public sealed partial class DataMgr
             && day <= DateTime.DaysInMonth(year, month))
             return isStart ? new DateTime(year, month, day) : new DateTime(year, month, day, 23, 59, 59);
 
-        Log.Error($"The event date \"{text}\" is not a day, a month and a year, so its event will not run.");
+        Log.Error($"The event date {key} \"{text}\" is not a day, a month and a year, so its event will not run.");
         return null;
     }
 
     static DateTime? RemoteDate(string key, bool isStart) =>
-        ConvertStringToDateTime(RemoteConfigHelper.GetValueString(key), isStart);
+        ConvertStringToDateTime(key, RemoteConfigHelper.GetValueString(key), isStart);
 
     static int RemoteInt(string key) => int.CreateSaturating(RemoteConfigHelper.GetValueInt(key));
 

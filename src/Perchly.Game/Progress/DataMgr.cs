@@ -16,6 +16,9 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     readonly JsonDataService _dataSystem = new();
     bool isLoaded;
 
+    // The stored record by the text that it was read from: each save reads it, and a damaged member is told of only once.
+    (string Text, PlayerData? Record)? lastRead;
+
     /// <summary>Test mode: a lower level may be saved, the device's clock is trusted, and no analytics are sent.</summary>
     public static bool isTestLevel => Prefs.GetInt("IsTest") == 1;
 
@@ -76,15 +79,21 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     protected override void WhenFocusChanged(bool focused) => SaveOnFocusLost(focused);
 
     /// <summary>False when the stored text is no record; it has then been set aside.</summary>
-    static bool TryReadStored(out PlayerData? record)
+    bool TryReadStored(out PlayerData? record)
     {
         record = null;
         if (!Prefs.Has(SaveKey))
             return true;
         var text = Prefs.GetString(SaveKey);
+        if (lastRead is { } last && last.Text == text)
+        {
+            record = last.Record;
+            return true;
+        }
         try
         {
             record = Perchly.PlayerData.FromJson(text);
+            lastRead = (text, record);
             return true;
         }
         catch (JsonException error)

@@ -51,7 +51,9 @@ public partial class Kernel : Component
     {
         State.Value.Kernel = this;
         Scenes.Keep(Node);
-        new PlayerPrefInt("VELTO_APP_OPEN_COUNT", 0).Value++;
+        // Saturating, and from nothing if a damaged save made it negative, so that the count never wraps around.
+        var opens = new PlayerPrefInt("VELTO_APP_OPEN_COUNT", 0);
+        opens.Value = int.CreateSaturating(Math.Max(opens.Value, 0) + 1L);
         foreach (var script in Node.Components.OfType<OnServiceLoadingScript>())
             script.Register();
 

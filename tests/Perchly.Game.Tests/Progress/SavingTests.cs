@@ -99,7 +99,7 @@ public sealed class SavingTests : ProgressTest
 
     [Theory]
     [InlineData("{\"CurrentLevel\":50,\"Co")]
-    [InlineData("{\"Coin\":\"many\"}")]
+    [InlineData("\"many\"")]
     [InlineData("[]")]
     [InlineData("")]
     public void A_damaged_record_is_set_aside_beside_any_earlier_one_and_saving_works_again(string text)
@@ -113,6 +113,39 @@ public sealed class SavingTests : ProgressTest
         Assert.Equal(2, Player.CurrentLevel);
         Assert.Equal("earlier", Prefs.GetString(DataMgr.DamagedSaveKey));
         Assert.Equal(text, Prefs.GetString(DataMgr.DamagedSaveKey + "_2", "absent"));
+    }
+
+    [Fact]
+    public void A_bad_member_is_told_of_once_and_costs_only_itself()
+    {
+        Files.SetPreferences((DataMgr.SaveKey, """{"CurrentLevel":30,"Coin":"many","Ticket":4}"""));
+        Load();
+        Data.SaveGame();
+
+        Assert.Equal((30, 0, 4), (Player.CurrentLevel, Player.CurrentCoin, Player.CurrentTicket));
+        Assert.Single(Game.Logged, entry => entry.Message.Contains("SavePlayerData.Coin"));
+    }
+
+    [Fact]
+    public void Counts_out_of_bounds_are_told_of_and_brought_within_them_so_that_a_win_cannot_wrap_around()
+    {
+        Files.SetPreferences((DataMgr.SaveKey, $$"""{"CurrentLevel":{{int.MaxValue}},"Coin":-5,"Ticket":{{int.MaxValue}}}"""));
+        Load();
+        Player.NextLevel();
+
+        const int most = PlayerData.MostCounted;
+        Assert.Equal((most + 1, 0, most), (Player.CurrentLevel, Player.CurrentCoin, Player.CurrentTicket));
+        Assert.Equal(3, Game.Logged.Count(entry => entry.Message.Contains("is out of bounds")));
+    }
+
+    [Fact]
+    public void A_bad_member_costs_only_itself_even_before_any_record_was_written()
+    {
+        var fresh = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
+        const string text = """{"Coin":"many","CurrentLevel":50,"BoosterItemUsages":[1,"x",3]}""";
+        var record = LenientJson.Read<PlayerData>(text, fresh, DataMgr.SaveKey);
+
+        Assert.Equal((0, 50, "1 0 3"), (record?.Coin, record?.CurrentLevel, string.Join(' ', record?.BoosterItemUsages ?? [])));
     }
 
     [Theory]

@@ -65,7 +65,7 @@ public sealed partial class LeaderboardManager : Singleton<LeaderboardManager>
         }
         catch (JsonException error)
         {
-            Log.Warning($"The stored leaderboard is unreadable, and is built anew: {error.Message}");
+            Log.Warning($"The stored leaderboard in {BoardKey} is unreadable, and is built anew: {error.Message}");
             return null;
         }
     }

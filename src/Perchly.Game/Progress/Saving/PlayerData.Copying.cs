@@ -2,6 +2,9 @@ namespace Perchly;
 
 public sealed partial class PlayerData
 {
+    /// <summary>A billion: more coins or levels than anyone gathers, with room to add to them.</summary>
+    public const int MostCounted = 1_000_000_000;
+
     /// <summary>Fills this record from the live state.</summary>
     public void LoadData(PlayerDataSO live)
     {
@@ -38,30 +41,30 @@ public sealed partial class PlayerData
     /// <summary>Writes this record into the live state.</summary>
     public void UnloadData(PlayerDataSO live)
     {
-        live.CurrentSpin = Spin;
-        live.CurrentCoin = Coin;
-        live.CurrentTicket = Ticket;
-        live.CurrentLevel = CurrentLevel < 0 ? 1 : CurrentLevel;
-        live.ChallengeLevel = ChallengeLevel;
-        live.ChallengeRewardIndex = ChallengeRewardIndex;
-        live.UnlockedLevel = UnlockedLevel;
-        live.UnlockedIndex = SkinUnlockingIndex;
+        live.CurrentSpin = Counted(Spin, nameof(Spin));
+        live.CurrentCoin = Counted(Coin, nameof(Coin));
+        live.CurrentTicket = Counted(Ticket, nameof(Ticket));
+        live.CurrentLevel = Counted(CurrentLevel, nameof(CurrentLevel), least: 1);
+        live.ChallengeLevel = Counted(ChallengeLevel, nameof(ChallengeLevel));
+        live.ChallengeRewardIndex = Counted(ChallengeRewardIndex, nameof(ChallengeRewardIndex));
+        live.UnlockedLevel = Counted(UnlockedLevel, nameof(UnlockedLevel));
+        live.UnlockedIndex = Counted(SkinUnlockingIndex, nameof(SkinUnlockingIndex));
         live.CurrentDay = CurrentDay;
-        live.AdWatched = AdWatched;
+        live.AdWatched = Counted(AdWatched, nameof(AdWatched));
         live.DateTimeInfiniteLives = DateTimeInfiniteLives;
         live.DateTimeStartLives = DateTimeStartLives;
-        live.BaseLivesSeconds = BaseLivesSeconds;
+        live.BaseLivesSeconds = Counted(BaseLivesSeconds, nameof(BaseLivesSeconds));
         live.EndDateFreeLives = EndDateFreeLives;
 
         foreach (var (position, booster) in live.BoosterItemDatas.Index())
-            booster.UsageNumber = BoosterItemUsages?.ElementAtOrDefault(position) ?? 0;
-        live.BoosterBranchData.UsageNumber = BoosterBranchUsage;
-        live.BoosterUndoData.UsageNumber = BoosterUndoUsage;
-        live.BoosterSkipData.UsageNumber = BoosterSkipUsage;
-        live.BoosterFreezeData.UsageNumber = BoosterFreezeUsage;
-        live.BoosterMoveData.UsageNumber = BoosterMoveUsage;
-        live.BoosterShuffleData.UsageNumber = BoosterShuffleUsage;
-        live.BoosterLivesData.UsageNumber = BoosterLivesUsage;
+            booster.UsageNumber = Counted(BoosterItemUsages?.ElementAtOrDefault(position) ?? 0, nameof(BoosterItemUsages));
+        live.BoosterBranchData.UsageNumber = Counted(BoosterBranchUsage, nameof(BoosterBranchUsage));
+        live.BoosterUndoData.UsageNumber = Counted(BoosterUndoUsage, nameof(BoosterUndoUsage));
+        live.BoosterSkipData.UsageNumber = Counted(BoosterSkipUsage, nameof(BoosterSkipUsage));
+        live.BoosterFreezeData.UsageNumber = Counted(BoosterFreezeUsage, nameof(BoosterFreezeUsage));
+        live.BoosterMoveData.UsageNumber = Counted(BoosterMoveUsage, nameof(BoosterMoveUsage));
+        live.BoosterShuffleData.UsageNumber = Counted(BoosterShuffleUsage, nameof(BoosterShuffleUsage));
+        live.BoosterLivesData.UsageNumber = Counted(BoosterLivesUsage, nameof(BoosterLivesUsage));
 
         RestoreStatuses(BranchInventory, live.BranchInventory);
         RestoreStatuses(ThemeInventory, live.ThemeInventory);
@@ -71,6 +74,19 @@ public sealed partial class PlayerData
         live.SaleBranches = RestoreSales(SaleBranches, live.BranchInventory);
         live.SaleCats = RestoreSales(SaleCats, live.CatInventory);
         live.SaleThemes = RestoreSales(SaleThemes, live.ThemeInventory);
+    }
+
+    /// <summary>
+    /// A count or a balance that a damaged record made negative starts again from <paramref name="least"/>, and one beyond
+    /// anyone's reach is held at <see cref="MostCounted"/>, so that what is added to it never wraps around.
+    /// </summary>
+    static int Counted(int value, string name, int least = 0)
+    {
+        if (value is >= 0 and <= MostCounted)
+            return value;
+        var counted = value < 0 ? least : MostCounted;
+        Log.Warning($"The stored {DataMgr.SaveKey}.{name} is out of bounds ({value}): counting it as {counted}.");
+        return counted;
     }
 
     /// <summary>Lists the skins that are on sale in the debug log.</summary>

@@ -40,8 +40,8 @@ public sealed partial class PlayerData
     public List<SaleSkin?>? SaleCats = [];
     public List<SaleSkin?>? SaleThemes = [];
 
-    /// <summary>Null for the text "null"; throws when the text is no record at all.</summary>
-    public static PlayerData? FromJson(string text) => JsonSerializer.Deserialize<PlayerData>(text, JsonDataService.Format);
+    /// <summary>Null for the text "null"; throws when the text is no record at all. A bad member costs only itself.</summary>
+    public static PlayerData? FromJson(string text) => LenientJson.Read<PlayerData>(text, JsonDataService.Format, DataMgr.SaveKey);
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonDataService.Format);
 

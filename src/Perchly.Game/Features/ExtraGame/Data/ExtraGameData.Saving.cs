@@ -19,12 +19,12 @@ public sealed partial class ExtraGameData
         catalogue.ResetData();
         try
         {
-            if (Prefs.GetString(SaveKey) is { Length: > 0 } text)
-                Restore(JsonSerializer.Deserialize<StoredProgress>(text));
+            if (Prefs.Has(SaveKey))
+                Restore(LenientJson.Read<StoredProgress>(Prefs.GetString(SaveKey), JsonSerializerOptions.Default, SaveKey));
         }
         catch (JsonException error)
         {
-            Log.Error($"The extra game's progress can't be read, and starts afresh: {error.Message}");
+            Log.Error($"The extra game's progress in {SaveKey} can't be read, and starts afresh: {error.Message}");
             StartAfresh();
         }
 
