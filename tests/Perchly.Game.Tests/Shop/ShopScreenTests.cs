@@ -33,8 +33,23 @@ public sealed class ShopScreenTests : ShopTest
         foreach (var isOnSale in new[] { true, false })
         {
             skin.SaleOff(isOnSale, GameDefine.EventType.none);
-            Assert.Equal($"{skin.RealPrice}", button.Label.Text);
+            Assert.Equal(RewardPictures.Grouped(skin.RealPrice), button.Label.Text);
         }
+    }
+
+    [Fact]
+    public void A_price_of_thousands_is_grouped_on_its_card_and_in_the_preview_as_the_counters_are()
+    {
+        LaunchAtHome();
+        var skin = Skin("UniCat");
+        Player.CurrentLevel = skin.LevelUnlock;
+        OpenShop("CatTab");
+        var price = RewardPictures.Grouped(skin.RealPrice);
+        Assert.True(skin.RealPrice >= 1000 && price != $"{skin.RealPrice}");
+
+        Assert.Equal(price, Game.FindAll<ShopItem>().First(card => card.Data == skin).botBackground.Label.Text);
+        UIPreviewShop.Instance.SetData(skin, isShop: true, isForce: true);
+        Assert.Equal(price, UIPreviewShop.Instance.buyButton.Label.Text);
     }
 
     [Fact]

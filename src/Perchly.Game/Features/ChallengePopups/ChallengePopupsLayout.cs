@@ -72,8 +72,9 @@ public static class ChallengePopupsLayout
     {
         var panel = Dimming.Panel("PopupChallengeUnlocked",
             Spotlight(440, Icon(Art.Icons.Trophy, 380)).CenteredOn(Anchor.Center, y: 140).As(out var cup),
-            Label(Terms.challenge_unlocked, TextStyle.Display).Width(DialogWidth)
-                .CenteredOn(Anchor.Center, y: -220).As(out var text),
+            // On a ribbon, since the home screen's level and play button show through right below the cup.
+            Ribbon(Terms.challenge_unlocked, Art.Ui.RibbonPurple, DialogWidth)
+                .CenteredOn(Anchor.Center, y: -120).As(out var text),
             Image(Art.Ui.RoundCream, IconSize.Large).Holding(Icon(Art.Icons.Home), AlertDot().As(out var notice))
                 .CenteredOn(Anchor.TopRight, -IconSize.Medium, -IconSize.Medium).As(out var home),
             Celebration.Confetti(Anchor.Left),

@@ -29,7 +29,7 @@ public sealed class ItemUnlockPanel : Component
     {
         skin = data;
         txtName.Term = data.NameTerm;
-        txtPrice.Text = $"{data.Price}";
+        txtPrice.Text = RewardPictures.Grouped(data.Price);
         btnBuy.Node.IsActive = btnWatchAds.Node.IsActive = !data.Status.IsOwned;
         if (data is CatSkinSO cat)
             UpdateSpineData(cat);

@@ -32,7 +32,7 @@ public sealed class BoosterShopItem : Component
         item.Picture = IsPack ? Data.Pack : Data.Single;
         item.Node.SetScale(IsPack ? 1 : SingleScale);
         txtName.Text = $"x{Amount} {LocalName()}";
-        btnBuy.Label.Text = $"{Price}";
+        btnBuy.Label.Text = RewardPictures.Grouped(Price);
         txtSaleOff.SetActive(IsPack && Data.PriceSingle > 0);
         txtSaleOff.Label.Text = $"{Math.Round(100 - 100.0 * Data.PricePack / Data.PriceSingle / Data.NumPack)}%";
     }

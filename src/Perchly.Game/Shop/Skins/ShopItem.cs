@@ -33,7 +33,7 @@ public class ShopItem : SkinCard
 
     public bool IsSaleOff() => Data?.SaleStatus.IsOnSale == true;
 
-    public virtual void UpdatePrice() => botBackground.Label.Text = $"{Data?.RealPrice}";
+    public virtual void UpdatePrice() => botBackground.Label.Text = Data is { } skin ? RewardPictures.Grouped(skin.RealPrice) : "";
 
     public void RecheckSkinStatus()
     {

@@ -93,8 +93,8 @@ public sealed class UIPreviewShop : Singleton<UIPreviewShop>
         };
         foreach (var button in (Node[])[ownButton, lockedButton, buyButton, usedButton, useButton])
             button.IsActive = button == shown;
-        buyButton.Label.Text = $"{skin.RealPrice}";
-        price.Label.Text = $"{skin.Price}";
+        buyButton.Label.Text = RewardPictures.Grouped(skin.RealPrice);
+        price.Label.Text = RewardPictures.Grouped(skin.Price);
         price.SetActive(skin.RealPrice < skin.Price);
     }
 }

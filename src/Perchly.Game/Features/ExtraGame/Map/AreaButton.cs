@@ -25,7 +25,7 @@ public sealed class AreaButton : Component
     public void FillData(AreaItem item)
     {
         (price, isActive) = (item.price, !item.isBuyed);
-        txtPrice.Text = $"{price}";
+        txtPrice.Text = RewardPictures.Grouped(price);
         Node.SetScale(0);
     }
 
