@@ -12,7 +12,7 @@ public abstract class MonkeyTests(int seed) : GameTest
 {
     const int Shards = 8;
 
-    static readonly int Actions = Environment.GetEnvironmentVariable("PERCHLY_LONG_TESTS") == "1" ? 100_000 / Shards : 400;
+    static readonly int Actions = LongRuns.Enabled ? 100_000 / Shards : 400;
 
     [Fact]
     public void RandomPlayKeepsEveryRule()

@@ -17,7 +17,7 @@ public abstract class PlaythroughTests(int shard) : BoardTest
         Files.SetPreferences(("rated", 1));
         Launch(new DriveOptions { Profile = new Profile { Level = Level }, Seed = shard }).StartLevel();
         var maps = DataMgr.Instance.GameLevels.maps[1..(LevelRules.LastAuthoredLevel + 1)];
-        var chosen = Environment.GetEnvironmentVariable("PERCHLY_LONG_TESTS") == "1" ? maps : SpreadOf(maps);
+        var chosen = LongRuns.Enabled ? maps : SpreadOf(maps);
         Assert.Equal(LevelRules.LastAuthoredLevel, maps.Count);
 
         foreach (var record in chosen.Where((_, index) => index % Shards == shard))

@@ -30,15 +30,13 @@ public abstract class DamageTest : GameTest
 
     bool launched;
 
-    static bool RunsEverything => Environment.GetEnvironmentVariable("PERCHLY_LONG_TESTS") == "1";
-
     /// <summary>A player's data after some play: at level 46, with coins, tickets, item boosters, skins and rooms.</summary>
     protected static JsonObject Save => (JsonObject)RichSave.Value.DeepClone();
 
     /// <summary>Runs the cases, or a spread of them, and fails once with every case that went wrong.</summary>
     protected void Check<T>(IReadOnlyList<T> cases, Func<T, string> name, Action<T> check)
     {
-        var chosen = RunsEverything ? cases : [.. cases.Where((_, index) => index % Spread == 0)];
+        var chosen = LongRuns.Enabled ? cases : [.. cases.Where((_, index) => index % Spread == 0)];
         List<string> failures = [];
         foreach (var item in chosen)
         {

@@ -16,14 +16,8 @@ public sealed partial class ButtonTests
     const double Settle = 1;
 
     /// <summary>Every screen with PERCHLY_LONG_TESTS=1, and otherwise every fourth.</summary>
-    public static TheoryData<string> Pages
-    {
-        get
-        {
-            var all = Environment.GetEnvironmentVariable("PERCHLY_LONG_TESTS") == "1";
-            return [.. GalleryPage.All.Where(IsPlayed).Where((_, position) => all || position % 4 == 0).Select(page => page.Name)];
-        }
-    }
+    public static TheoryData<string> Pages =>
+        [.. GalleryPage.All.Where(IsPlayed).Where((_, position) => LongRuns.Enabled || position % 4 == 0).Select(page => page.Name)];
 
     [Theory]
     [MemberData(nameof(Pages))]

@@ -15,10 +15,9 @@ public sealed class GalleryTests
     {
         get
         {
-            var all = Environment.GetEnvironmentVariable("PERCHLY_LONG_TESTS") == "1";
             var names = GalleryPage.All.Select(page => page.Name).Where(IsScreen).ToList();
             return [.. Shapes.SelectMany((shape, index) => names
-                .Where((_, position) => index == 0 || all || position % 5 == index)
+                .Where((_, position) => index == 0 || LongRuns.Enabled || position % 5 == index)
                 .Select(name => (name, shape.ToString())))];
         }
     }
