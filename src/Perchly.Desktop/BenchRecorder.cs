@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Perchly.Desktop;
 
@@ -57,7 +58,8 @@ sealed class BenchRecorder : IDisposable
         if (isHomeReached)
             return;
         minLoadingTime ??= Runtime.Current.Root.FindBelow<Preload>()?.minLoadingTime;
-        if (HomeController.Existing is { IsShowing: true } && new ScreenView(Runtime.Current.Root).TapPoint("Play", out _) != null)
+        // Whatever is in view may take the first tap: Play, or an offer that opens over home.
+        if (HomeController.Existing is { IsShowing: true } && new ScreenView(Runtime.Current.Root).Controls.Any())
         {
             isHomeReached = true;
             Write(new { milestone = "home", seconds = SecondsSinceLaunch(), minLoadingTime });
@@ -72,6 +74,9 @@ sealed class BenchRecorder : IDisposable
         if (frames.Count == FramesHeld)
             WriteFrames();
     }
+
+    /// <summary>What the pictures are drawn with, whose memory is reported with each answer.</summary>
+    public GRRecordingContext? Graphics { get; set; }
 
     public void Away(bool away) => Write(new { away });
 
@@ -92,8 +97,20 @@ sealed class BenchRecorder : IDisposable
 
     void Answer(string line, string? failure)
     {
-        WriteFrames();
-        Write(new { step = script.LineNumber, line, failure });
+        // Where the memory is, for when the process holds more than it should.
+        var gpuBytes = 0L;
+        (Graphics as GRContext)?.GetResourceCacheUsage(out _, out gpuBytes);
+        var managed = GC.GetGCMemoryInfo();
+        Write(new
+        {
+            step = script.LineNumber,
+            line,
+            failure,
+            managedBytes = managed.HeapSizeBytes,
+            managedCommittedBytes = managed.TotalCommittedBytes,
+            rasterBytes = RasterCache.Shared.Bytes,
+            gpuBytes,
+        });
     }
 
     void WriteFrames()

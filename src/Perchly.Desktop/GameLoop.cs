@@ -28,6 +28,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
         Action<SKCanvas, SKSizeI> paint = (canvas, size) =>
         {
             display.PixelSize = new Vector2(size.Width, size.Height);
+            bench?.Graphics = canvas.Context;
             renderer.Draw(canvas, size.Width, size.Height);
         };
         audio.SetPlaying(true);

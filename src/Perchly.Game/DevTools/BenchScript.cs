@@ -177,9 +177,12 @@ public sealed class BenchScript
     {
         for (var end = Clock.RealTime + GiveUpSeconds; !arrived();)
         {
-            if (Clock.RealTime > end)
-                throw new BenchException($"Pressed on for {GiveUpSeconds} seconds in vain for {what}.");
             var view = new ScreenView(Runtime.Current.Root);
+            if (Clock.RealTime > end)
+            {
+                var inView = string.Join(", ", view.Controls.Select(control => control.Node.Path).DefaultIfEmpty("nothing"));
+                throw new BenchException($"Pressed on for {GiveUpSeconds} seconds in vain for {what}. In view: {inView}.");
+            }
             var point = IsLessonShowing()
                 ? Vector2.Zero
                 : (toBoard ? OnTheWay.Append(Play) : OnTheWay).Select(name => view.TapPoint(name, out _))

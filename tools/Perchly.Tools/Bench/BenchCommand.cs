@@ -62,7 +62,9 @@ static class BenchCommand
         var data = Path.Combine(folder, "data");
         var fullest = FullestLevel();
         Console.WriteLine($"The fullest board is level {fullest}. Winning {levels} levels after it takes some minutes.");
-        using (var setUp = new GameDriver(data, new DriveOptions { Now = DateTime.Now, Profile = new Profile { Level = fullest } }))
+        // A player this far on is long past the first minutes without ads, which a new one counts down second by second.
+        var player = new Profile { Level = fullest, Also = _ => Prefs.SetInt("count_down_to_first_time_show_ads", 0) };
+        using (var setUp = new GameDriver(data, new DriveOptions { Now = DateTime.Now, Profile = player }))
             setUp.Quit();
 
         using var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? null : BenchDisplay.Start(folder);
