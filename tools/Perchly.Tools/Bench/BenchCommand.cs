@@ -61,7 +61,7 @@ static class BenchCommand
     {
         var data = Path.Combine(folder, "data");
         var fullest = FullestLevel();
-        Console.WriteLine($"The fullest board is level {fullest}. Winning {levels} levels after it takes some minutes.");
+        Console.WriteLine($"The fullest board is level {fullest}. Winning {levels} levels takes some minutes.");
         // A player this far on is long past the first minutes without ads, which a new one counts down second by second.
         var player = new Profile { Level = fullest, Also = _ => Prefs.SetInt("count_down_to_first_time_show_ads", 0) };
         using (var setUp = new GameDriver(data, new DriveOptions { Now = DateTime.Now, Profile = player }))
@@ -90,7 +90,7 @@ static class BenchCommand
         process.Play("tap HomeTab");
         process.Play("board");
 
-        // The levels won are those before the fullest, so that they end on it.
+        // The wins lead up to the fullest board, or start from the first levels where fewer lie before it.
         process.Play(Invariant($"level {Math.Max(2, fullest - levels)}"));
 
         report.MemoryBefore = process.Kilobytes("VmRSS");

@@ -46,8 +46,9 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
                 + Invariant($"{board.Max(frame => frame.Allocated)} at most"), "0 bytes a frame"),
             ("longest frame when a level or any screen first opens", Invariant($"{opening.Milliseconds:0.0} ms ({opening.What})"),
                 "33 ms"),
-            ("launch to first frame", Invariant($"{Milestone("first frame").GetProperty("seconds").GetDouble():0.00} s"), "0.5 s"),
-            ("launch to a clickable home screen", Invariant($"{home.GetProperty("seconds").GetDouble():0.00} s"),
+            ("launch to first frame", Invariant($"{Seconds("window"):0.00} s to the open window, ")
+                + Invariant($"{Seconds("first frame"):0.00} s to the loading screen"), "0.5 s"),
+            ("launch to a clickable home screen", Invariant($"{Seconds("home"):0.00} s"),
                 Invariant($"{minLoading + 1.2:0.0} s (minLoadingTime {minLoading} + 1.2 s)")),
             ("resident memory", Invariant($"{MemoryAfter / Megabyte:0} MB, {PeakMemory / Megabyte:0} MB at the most"), "300 MB"),
             ($"its growth over {levels} levels", Invariant($"{100.0 * (MemoryAfter - MemoryBefore) / MemoryBefore:0.0} % ")
@@ -69,6 +70,8 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
     }
 
     static double Percentile(double[] sorted, double fraction) => sorted[(int)Math.Min(sorted.Length - 1, fraction * sorted.Length)];
+
+    double Seconds(string milestone) => Milestone(milestone).GetProperty("seconds").GetDouble();
 
     JsonElement Milestone(string name) =>
         records.First(record => record.TryGetProperty("milestone", out var milestone) && milestone.GetString() == name);
