@@ -116,7 +116,7 @@ sealed class BenchRecorder : IDisposable
     void WriteFrames()
     {
         foreach (var record in frames)
-            file.WriteLine(JsonSerializer.Serialize(record));
+            file.WriteLine(JsonSerializer.Serialize(record, JsonSerializerOptions.Web));
         frames.Clear();
         file.Flush();
     }
@@ -124,7 +124,7 @@ sealed class BenchRecorder : IDisposable
     void Write<T>(T record)
     {
         WriteFrames();
-        file.WriteLine(JsonSerializer.Serialize(record));
+        file.WriteLine(JsonSerializer.Serialize(record, JsonSerializerOptions.Web));
         file.Flush();
     }
 

@@ -83,9 +83,9 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
     }
 
     IEnumerable<Frame> AllFrames() =>
-        records.Where(record => record.TryGetProperty("Frame", out _)).Select(record => new Frame(
-            record.GetProperty("Frame").GetInt64(), record.GetProperty("Step").GetInt32(), record.GetProperty("Update").GetDouble(),
-            record.GetProperty("Draw").GetDouble(), record.GetProperty("Allocated").GetInt64()));
+        records.Where(record => record.TryGetProperty("update", out _)).Select(record => new Frame(
+            record.GetProperty("frame").GetInt64(), record.GetProperty("step").GetInt32(), record.GetProperty("update").GetDouble(),
+            record.GetProperty("draw").GetDouble(), record.GetProperty("allocated").GetInt64()));
 
     /// <summary>The slowest frame soon after a screen is first shown or a level is laid out.</summary>
     (double Milliseconds, string What) LongestOpening()

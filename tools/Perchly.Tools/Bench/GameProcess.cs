@@ -51,7 +51,8 @@ sealed class GameProcess : IDisposable
         process.StandardInput.WriteLine(step);
         process.StandardInput.Flush();
         var number = ++stepsSent;
-        var answer = Await(record => record.TryGetProperty("step", out var sent) && sent.GetInt32() == number, StepTimeLimit, step);
+        var answer = Await(
+            record => record.TryGetProperty("line", out _) && record.GetProperty("step").GetInt32() == number, StepTimeLimit, step);
         if (answer.GetProperty("failure").GetString() is { } failure)
             throw new DriveException($"The game could not do \"{step}\": {failure}");
         return number;
