@@ -15,7 +15,8 @@ static class DesktopGame
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Perchly");
 
-    public static void Play(string dataFolder, PictureSize? size)
+    /// <param name="benchFile">Where to write a benchmark's measurements, whose steps come from standard input.</param>
+    public static void Play(string dataFolder, PictureSize? size, string? benchFile)
     {
         using var signals = new QuitSignals();
         WarmUp.ForFirstFrame();
@@ -32,13 +33,15 @@ static class DesktopGame
         using var window = new GameWindow(size);
         window.Show((canvas, _) => canvas.Clear(Cream));
         Log.Info($"The window is open, and drawn with {window.DrawnWith}.");
+        using var bench = benchFile == null ? null : new BenchRecorder(benchFile);
+        bench?.Milestone("window");
 
         LocalServices.Install(run.Runtime.Options.DataFolder).Device.PageRequested += GameWindow.OpenInBrowser;
         PerchlyGame.Launch();
         using (var drawn = icon.Result)
             window.SetIcon(drawn);
         using var audio = new AudioDevice(Mixer.Current);
-        using var loop = new GameLoop(run, window, audio);
+        using var loop = new GameLoop(run, window, audio, bench);
         loop.Run(signals);
         Log.Info("The game has quit.");
     }

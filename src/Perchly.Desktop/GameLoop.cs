@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -5,7 +6,8 @@ using static SDL.SDL3;
 namespace Perchly.Desktop;
 
 /// <summary>Steps and draws a run while the player is with it, and sleeps while they are not.</summary>
-sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) : IDisposable
+/// <param name="bench">Plays a benchmark and is told how each frame went.</param>
+sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, BenchRecorder? bench) : IDisposable
 {
     const int MillisecondsBetweenSignalChecks = 200;
 
@@ -26,6 +28,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) 
         Action<SKCanvas, SKSizeI> paint = (canvas, size) =>
         {
             display.PixelSize = new Vector2(size.Width, size.Height);
+            bench?.Graphics = canvas.Context;
             renderer.Draw(canvas, size.Width, size.Height);
         };
         audio.SetPlaying(true);
@@ -34,12 +37,20 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) 
             HandleEvents();
             if (!Runtime.IsPaused)
             {
+                bench?.BeforeFrame();
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var started = Stopwatch.GetTimestamp();
                 Runtime.Step(pacer.Begin());
+                var stepped = Stopwatch.GetTimestamp();
                 input.FollowGame();
                 window.WaitsForDisplay = display.VSyncCount > 0;
                 window.Show(paint);
+                bench?.AfterFrame(
+                    Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped),
+                    GC.GetAllocatedBytesForCurrentThread() - allocated);
                 display.RefreshRate = window.RefreshRate;
                 pacer.WaitOutFrame(display.FrameRateFor(Runtime.TargetFrameRate));
+                Runtime.QuitRequested |= bench?.IsOver == true;
             }
             else if (stale && !minimised)
             {
@@ -95,6 +106,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio) 
             return;
 
         Log.Info(away ? "The window is out of use: pausing." : "The window is back in use: resuming.");
+        bench?.Away(away);
         audio.SetPlaying(!away);
         if (away)
             run.Leave();

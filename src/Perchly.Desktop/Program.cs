@@ -9,7 +9,12 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => DesktopGame.UsualDataFolder,
 };
 var size = new Option<string>("--size") { Description = "The window's size, between 9:20 and 3:4 in shape.", HelpName = "WxH" };
-var command = new RootCommand("Perchly: sort the cats on the branches.") { dataFolder, size };
+var bench = new Option<string>("--bench")
+{
+    Description = $"Plays the steps read from standard input, and writes timings to FILE. The steps:\n{BenchScript.Help}",
+    HelpName = "FILE",
+};
+var command = new RootCommand("Perchly: sort the cats on the branches.") { dataFolder, size, bench };
 command.SetAction(Play);
 
 var flags = command.Parse(args);
@@ -25,7 +30,7 @@ int Play(ParseResult given)
 
     try
     {
-        DesktopGame.Play(given.GetRequiredValue(dataFolder), wanted);
+        DesktopGame.Play(given.GetRequiredValue(dataFolder), wanted, given.GetValue(bench));
         return 0;
     }
     catch (Exception error) when (error is StartupException or DataFolderException)

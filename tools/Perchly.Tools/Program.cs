@@ -3,6 +3,7 @@ using Perchly.Tools;
 
 var root = new RootCommand("Tools for making and checking Perchly.")
 {
+    BenchCommand.Create(),
     DriveCommand.Create(),
     GalleryCommand.Create(),
     LevelsCommand.Create(),

@@ -9,6 +9,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
+    const long GpuCacheBytes = 96 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -51,6 +52,9 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
+        // As much as the pictures it copies may take. Skia's own default would let it grow to far more than the
+        // screens ever draw at once, one level's skins after another.
+        graphics.SetResourceCacheLimit(GpuCacheBytes);
         SDL_GL_SetSwapInterval(1);
         return new OpenGlSurface(window, context, graphics);
     }

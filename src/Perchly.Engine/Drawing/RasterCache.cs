@@ -13,7 +13,11 @@ public sealed class RasterCache(long byteLimit)
     readonly Dictionary<Artwork, List<Raster>> rasters = [];
     readonly LinkedList<Raster> byLastUse = [];
 
-    public static RasterCache Shared { get; } = new(byteLimit: 192 << 20);
+    /// <summary>
+    /// Twice what home, the shop and the fullest board draw between them. A GPU keeps a copy of each too, which is the
+    /// process's own memory where the driver draws on the CPU.
+    /// </summary>
+    public static RasterCache Shared { get; } = new(byteLimit: 96 << 20);
 
     public long Bytes { get; private set; }
 

@@ -10,7 +10,7 @@ public sealed class ClipPlay : IEnding
     /// <summary>Raised each time the clip reaches its end, and never for one that was replaced first.</summary>
     public event Action? Completed;
 
-    public Clip Clip { get; }
+    public Clip Clip { get; private set; }
 
     public bool Loops { get; }
 
@@ -37,6 +37,9 @@ public sealed class ClipPlay : IEnding
         nextEvent = Clip.Events.Count(timed => timed.Time < Time);
         return this;
     }
+
+    /// <summary>Begins again from the start, with another clip.</summary>
+    internal void Restart(Clip clip) => (Clip, Time, nextEvent, IsCompleted) = (clip, 0, 0, false);
 
     /// <summary>Drops it, and whatever was queued behind it.</summary>
     internal void Replace()

@@ -33,6 +33,19 @@ public sealed partial class RigView
         return tracks[track] = play;
     }
 
+    /// <summary>
+    /// Plays a clip after the one that has completed on the track, in the same <see cref="ClipPlay"/>, so that a rig
+    /// left to idle for hours allocates nothing. Whoever still holds that play sees it begin again.
+    /// </summary>
+    public ClipPlay PlayOn(string clip, int track = 0)
+    {
+        if (tracks[track] is not { IsCompleted: true, Loops: false, IsReplaced: false, Next: null } done)
+            return Play(clip, track: track);
+        BeginBlend();
+        done.Restart(Find(clip));
+        return done;
+    }
+
     /// <summary>Plays a clip once the last one on the track next reaches its end.</summary>
     public ClipPlay Queue(string clip, bool loop = false, int track = 0)
     {

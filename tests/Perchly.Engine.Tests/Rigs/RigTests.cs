@@ -45,6 +45,29 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void Playing_on_after_a_completed_clip_reuses_its_play_from_the_start()
+    {
+        using var runtime = new Runtime();
+        var view = runtime.Root.Add(new RigView(Arm));
+        List<string> events = [];
+        view.ClipEvent += events.Add;
+
+        // Until the clip has completed, playing on replaces it as playing anew would.
+        var replaced = view.Play("raise");
+        var resting = view.PlayOn("rest");
+        Assert.True(replaced.IsReplaced);
+        Assert.NotSame(replaced, resting);
+
+        runtime.Pass(0.6);
+        var next = view.PlayOn("raise");
+        Assert.Same(resting, next);
+        Assert.Equal(("raise", false, 0f), (next.Clip.Name, next.IsCompleted, next.Time));
+        runtime.Pass(1.1);
+        Assert.True(next.IsCompleted);
+        Assert.Equal(["start", "half"], events);
+    }
+
+    [Fact]
     public void A_missing_clip_is_an_error_but_nothing_waits_on_it_for_ever()
     {
         using var runtime = new Runtime();

@@ -52,7 +52,7 @@ public sealed class CatAnimation : Component
     protected override void EachFrame()
     {
         if (_resting is { IsCompleted: true })
-            Rest(NextIdle());
+            _resting = Skeleton.PlayOn(NextIdle());
     }
 
     string NextIdle() => Chance.Value < 0.5f ? animIdle : animIdle2;

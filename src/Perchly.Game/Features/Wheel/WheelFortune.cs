@@ -14,6 +14,7 @@ public sealed partial class WheelFortune : Singleton<WheelFortune>
     public required Label countdown;
 
     float sinceCheck;
+    DateTime dayNoted;
 
     /// <summary>Spin tokens, which are spent first and don't count against the day.</summary>
     public int CurrentSpin
@@ -66,7 +67,9 @@ public sealed partial class WheelFortune : Singleton<WheelFortune>
     void CheckDay()
     {
         var now = TimeController.Instance.CurrentTime;
-        if (WheelDay.TurnTo(now.Date))
+
+        // Writing the date down takes a new text, which a check every second need not make.
+        if (now.Date != dayNoted && WheelDay.TurnTo(dayNoted = now.Date))
         {
             WheelDay.SpinCount = 0;
             LeaderboardManager.Existing?.UpdateAllLeaderboard();

@@ -1,7 +1,7 @@
-namespace Perchly.Tools;
+namespace Perchly.Engine;
 
 /// <summary>What a player can see and reach at this moment, worked out from the draw list without drawing.</summary>
-sealed class ScreenView
+public sealed class ScreenView
 {
     const string Absent = "nothing in view has that name or text";
     const float FaintestSeen = 0.05f;
