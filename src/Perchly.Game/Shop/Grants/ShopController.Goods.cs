@@ -15,7 +15,8 @@ public sealed partial class ShopController
         return Player.CatInventory.inventory.FirstOrDefault(skin => skin.ItemName == name);
     }
 
-    // The lines of a VIP pass do nothing here: the pass itself gives their effects.
+    // A VIP pass's extra time and week without ads do nothing here, since the pass itself gives them; its tickets and
+    // spins are credited as any other line's.
     void Credit(Item item)
     {
         switch (item.eItem)
