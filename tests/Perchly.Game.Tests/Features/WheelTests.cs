@@ -101,6 +101,24 @@ public sealed class WheelTests : HomeFeatureTest
         Assert.True(Game.CanTap("CloseWheel"));
     }
 
+    [Fact]
+    public void The_shortcut_shows_the_time_left_the_moment_home_is_back()
+    {
+        Files.SetPreferences(("LevelUnlockFortuneWheel", 7), ("SaveSpinCount", 3));
+        Arrive(new Profile { Level = 12 });
+        Press("Play", thenWait: 90);
+        Press("LevelSettings");
+        Game.WaitUntil(() => Game.CanTap("GoHome"), what: "GoHome");
+        Game.Tap("GoHome");
+
+        // Hidden, the count-down was not written; it is as soon as home is back, a second before its next tick.
+        var countdown = Game.Find<ShortcutWheel>().countdown;
+        Game.WaitUntil(() => countdown.Node.IsLive, what: "the wheel's count-down");
+        Game.Step();
+        var left = TimeController.Instance.CurrentTime.Date.AddDays(1) - TimeController.Instance.CurrentTime;
+        Assert.Equal($"{(int)left.TotalHours}h:{left.Minutes}:{left.Seconds}", countdown.Label.Text);
+    }
+
     [Theory]
     [InlineData("Close")]
     [InlineData("Offer 1", "OK")]

@@ -10,6 +10,7 @@ public sealed class PopupWhiteValentine : Singleton<PopupWhiteValentine>
     DateTime targetDate;
     bool isPause;
     float time;
+    int shownMinutes = -1;
 
     public static bool IsBuyValentine
     {
@@ -55,8 +56,16 @@ public sealed class PopupWhiteValentine : Singleton<PopupWhiteValentine>
     public void UpdateTimeLeft()
     {
         var left = CountdownText.Until(targetDate);
-        textEndInWidget.Text = $" {left.Days}d {left.Hours:D2}h {left.Minutes:D2}m";
-        textEndIn.Text = $"{Terms.End_in.ToString().TrimEnd()}{textEndInWidget.Text}:{left.Seconds:D2}s";
+
+        // Each text is a new string, so it is made only when what it shows changes: the widget's by the minute, and the
+        // popup's by the second while it is open.
+        if ((int)left.TotalMinutes != shownMinutes)
+        {
+            shownMinutes = (int)left.TotalMinutes;
+            textEndInWidget.Text = $" {left.Days}d {left.Hours:D2}h {left.Minutes:D2}m";
+        }
+        if (textEndIn.Node.IsLive)
+            textEndIn.Text = $"{Terms.End_in.ToString().TrimEnd()}{textEndInWidget.Text}:{left.Seconds:D2}s";
     }
 
     protected override void WhenStarted()

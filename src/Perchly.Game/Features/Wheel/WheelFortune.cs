@@ -58,10 +58,8 @@ public sealed partial class WheelFortune : Singleton<WheelFortune>
     protected override void EachFrame()
     {
         sinceCheck += Clock.Delta;
-        if (sinceCheck < SecondsBetweenChecks)
-            return;
-        sinceCheck = 0;
-        CheckDay();
+        if (sinceCheck >= SecondsBetweenChecks)
+            CheckDay();
     }
 
     void CheckDay()
@@ -76,6 +74,10 @@ public sealed partial class WheelFortune : Singleton<WheelFortune>
             UpdateUISpinHome();
         }
 
+        // The count-down's texts are new strings, so they are written only while one of them is seen, and then at once.
+        if (!shortcut.countdown.Node.IsLive && !countdown.Node.IsLive)
+            return;
+        sinceCheck = 0;
         var left = now.Date.AddDays(1) - now;
         shortcut.countdown.Label.Text = $"{(int)left.TotalHours}h:{left.Minutes}:{left.Seconds}";
         countdown.Text = $"{Terms.Free_in_9h_23m_15s} {shortcut.countdown.Label.Text}";
