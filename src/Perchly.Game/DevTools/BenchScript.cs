@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 
 namespace Perchly;
 
@@ -224,13 +223,9 @@ public sealed class BenchScript
     static bool IsLessonShowing() =>
         GameMgr.Existing is { } level && level.Hint.panelTutItems.Any(panel => panel.IsRunning && Input.Current.TargetAt(Vector2.Zero) == panel.Node);
 
-    static double Number(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
-            ? number
-            : throw new BenchException($"'{text.Trim()}' is not a number.");
+    static double Number(string text) => ScriptWords.Number(text, reason => new BenchException(reason));
 
-    static double Seconds(string text) =>
-        Number(text) is >= 0 and var seconds ? seconds : throw new BenchException("Seconds cannot be negative.");
+    static double Seconds(string text) => ScriptWords.Seconds(text, reason => new BenchException(reason));
 
     sealed record Step(string Name, string Arguments, string Summary, Func<BenchScript, string, IEnumerable<object?>> Play)
     {

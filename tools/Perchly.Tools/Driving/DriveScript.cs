@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Perchly.Tools;
 
 /// <summary>Plays a text with one step a line. Empty lines, and lines that start with #, are skipped.</summary>
@@ -78,13 +76,9 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         game.Scroll(arguments[..split].Trim(), Number(arguments[split..]));
     }
 
-    static float Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
-            ? number
-            : throw new DriveException($"'{text.Trim()}' is not a number.");
+    static float Number(string text) => (float)ScriptWords.Number(text, reason => new DriveException(reason));
 
-    static float Seconds(string text) =>
-        Number(text) is >= 0 and var seconds ? seconds : throw new DriveException("Seconds cannot be negative.");
+    static float Seconds(string text) => (float)ScriptWords.Seconds(text, reason => new DriveException(reason));
 
     sealed record Step(string Name, string Arguments, string Summary, Action<DriveScript, string> Perform)
     {
