@@ -20,7 +20,7 @@ public sealed record DeviceIds(string DeviceId, string AdvertisingId, string Ins
             Log.Warning($"{path} is damaged, so this device gets new ids: {error.Message}");
         }
 
-        var ids = new DeviceIds($"{Guid.NewGuid():N}", $"{Guid.NewGuid()}", $"{Guid.NewGuid():N}");
+        var ids = new DeviceIds($"{Chance.NewGuid():N}", $"{Chance.NewGuid()}", $"{Chance.NewGuid():N}");
         DataFiles.Write(path, JsonSerializer.SerializeToUtf8Bytes(ids, JsonSerializerOptions.Web));
         return ids;
     }

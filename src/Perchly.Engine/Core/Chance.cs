@@ -18,10 +18,19 @@ public static class Chance
     /// <summary>A generator of its own, for things whose draws should not disturb the game's.</summary>
     public static Random Fork() => new(Source.Next());
 
+    /// <summary>
+    /// Ids are drawn apart from the game's chances, so that making one changes no later draw, and a replayed run, or
+    /// a launch beside another on the same seed, makes the same ones.
+    /// </summary>
+    static readonly PerRun<Random> Ids = new(() => new Random(~Runtime.Current.Options.Seed));
+
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];
-        Source.NextBytes(bytes);
+        Ids.Value.NextBytes(bytes);
         return new Guid(bytes);
     }
+
+    /// <summary>Characters drawn from <paramref name="alphabet"/>, as an id is.</summary>
+    public static string NewId(ReadOnlySpan<char> alphabet, int length) => new(Ids.Value.GetItems(alphabet, length));
 }

@@ -8,8 +8,6 @@ namespace Perchly;
 /// </summary>
 public sealed class BenchScript
 {
-    const double GiveUpSeconds = 60;
-
     /// <summary>Whatever a tap sets going is given time to begin before the next tap.</summary>
     const double SecondsAfterTap = 0.5;
 
@@ -24,9 +22,9 @@ public sealed class BenchScript
     static readonly Step[] Steps =
     [
         new("wait", "SECONDS", "lets time pass", (_, seconds) => Wait(Seconds(seconds))),
-        new("tap", "NAME-OR-TEXT", "taps what has that name or shows that text, once it can", (_, target) => Tap(target)),
+        new("tap", "NAME-OR-TEXT", "taps what has that name or shows that text, once it can", (script, target) => script.Tap(target)),
         new("scroll", "NAME SECONDS", "turns the wheel over it, one way and back, for so long", Scroll),
-        new("home", "", "passes what is in the way of the home screen, up to its Play button", (_, _) => ToHome()),
+        new("home", "", "passes what is in the way of the home screen, up to its Play button", (script, _) => script.ToHome()),
         new("board", "", "passes what is in the way of a board, up to one that takes taps", (script, _) => script.ToBoard()),
         new("level", "N", "loads that level by the cheat board's chooser", (script, level) => script.Load(level)),
         new("win", "", "wins the level by the cheat board, and goes on to the next board", (script, _) => script.Win()),
@@ -43,6 +41,9 @@ public sealed class BenchScript
         Answered = answered;
         GameMgr.OnLevelStarted.Add(_ => levelsStarted++);
     }
+
+    /// <summary>How long a step waits for what it needs before it gives up.</summary>
+    public double GiveUpSeconds { get; init; } = 60;
 
     public static string Help => string.Join('\n', Steps.Select(step => $"  {step.Usage,-20} {step.Summary}"));
 
@@ -110,7 +111,7 @@ public sealed class BenchScript
             yield return null;
     }
 
-    static IEnumerable<object?> Until(Func<bool> condition, string what)
+    IEnumerable<object?> Until(Func<bool> condition, string what)
     {
         for (var end = Clock.RealTime + GiveUpSeconds; !condition();)
         {
@@ -124,7 +125,7 @@ public sealed class BenchScript
 
     static Vector2? TapPoint(string target) => new ScreenView(Runtime.Current.Root).TapPoint(target, out _);
 
-    static IEnumerable<object?> Tap(string target)
+    IEnumerable<object?> Tap(string target)
     {
         var point = default(Vector2?);
         foreach (var frame in Until(() => (point = TapPoint(target)) != null, $"a chance to tap \"{target}\""))
@@ -151,7 +152,7 @@ public sealed class BenchScript
             throw new BenchException("A name and some seconds are needed.");
         var (target, seconds) = (arguments[..split].Trim(), Seconds(arguments[split..]));
         var point = default(Vector2?);
-        foreach (var frame in Until(() => (point = new ScreenView(Runtime.Current.Root).ScrollPoint(target, out _)) != null,
+        foreach (var frame in script.Until(() => (point = new ScreenView(Runtime.Current.Root).ScrollPoint(target, out _)) != null,
             $"\"{target}\" to scroll"))
             yield return frame;
 
@@ -166,13 +167,13 @@ public sealed class BenchScript
         }
     }
 
-    static IEnumerable<object?> ToHome() =>
+    IEnumerable<object?> ToHome() =>
         PressOn(() => HomeController.Existing is { IsShowing: true } && CanTap(Play), "the home screen", toBoard: false);
 
     IEnumerable<object?> ToBoard() => PressOn(IsBoardAtRest, "a board that takes taps");
 
     /// <summary>Taps whatever is in the way, as a player keen to play on would, until something has come about.</summary>
-    static IEnumerable<object?> PressOn(Func<bool> arrived, string what, bool toBoard = true)
+    IEnumerable<object?> PressOn(Func<bool> arrived, string what, bool toBoard = true)
     {
         for (var end = Clock.RealTime + GiveUpSeconds; !arrived();)
         {

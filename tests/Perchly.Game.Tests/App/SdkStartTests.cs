@@ -45,9 +45,17 @@ public sealed class SdkStartTests : GameTest
         Assert.Equal(expected, VeltoUtils.GetAdNetworkName(name, "fallback"));
 
     [Fact]
-    public void ARandomStringKeepsToItsAlphabet()
+    public void ARandomStringKeepsToItsAlphabetAndFollowsTheSeedWithoutDrawingOnTheGamesChances()
     {
-        Assert.Matches("^[ab]{40}$", Helper.RandomString(40, "aab"));
+        using var run = new Runtime(new RuntimeOptions { Seed = 7 });
+        var id = Helper.RandomString(40, "aab");
+        var draw = Chance.Range(0, int.MaxValue);
+        using var again = new Runtime(new RuntimeOptions { Seed = 7 });
+
+        Assert.Equal((id, draw), (Helper.RandomString(40, "aab"), Chance.Range(0, int.MaxValue)));
+        using var alone = new Runtime(new RuntimeOptions { Seed = 7 });
+        Assert.Equal(draw, Chance.Range(0, int.MaxValue));
+        Assert.Matches("^[ab]{40}$", id);
         Assert.Equal("", Helper.RandomString(0, "a"));
         Assert.Throws<ArgumentException>(() => Helper.RandomString(1, ""));
     }

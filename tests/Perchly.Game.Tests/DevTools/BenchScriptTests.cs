@@ -11,7 +11,7 @@ public sealed class BenchScriptTests : GameTest
     [Fact]
     public void A_benchmark_reaches_a_board_goes_home_scrolls_the_shop_and_wins_on()
     {
-        var script = Play(new Profile { Level = 40 },
+        var script = Play(new Profile { Level = 40 }, giveUpSeconds: 60,
             "board", "# the board at rest", "wait 1", "tap LevelSettings", "tap GoHome", "home", "tap ShopTab", "scroll Shop area 3",
             "tap HomeTab", "board", "level 60", "win", "win");
 
@@ -27,20 +27,21 @@ public sealed class BenchScriptTests : GameTest
     [InlineData("wait -1", "Seconds cannot be negative")]
     [InlineData("scroll 3", "A name and some seconds are needed")]
     [InlineData("level 1", "There is no level 1")]
-    [InlineData("tap Nothing-of-this-name", "Waited 60 seconds in vain")]
+    [InlineData("tap Nothing-of-this-name", "Waited 5 seconds in vain")]
     public void A_step_that_cannot_be_done_is_answered_with_why_and_the_next_one_is_played(string line, string why)
     {
-        Play(new Profile { Level = 40 }, "board", line, "wait 0.1");
+        // Giving up after five seconds takes the same path as after the benchmark's minute.
+        Play(new Profile { Level = 40 }, giveUpSeconds: 5, "board", line, "wait 0.1");
 
         Assert.Equal([null, why, null], answers.Select(answer => answer.Failure?[..Math.Min(why.Length, answer.Failure.Length)]));
     }
 
     static PlayerDataSO Player => DataMgr.Instance.PlayerData;
 
-    BenchScript Play(Profile profile, params string[] lines)
+    BenchScript Play(Profile profile, double giveUpSeconds, params string[] lines)
     {
         Launch(new DriveOptions { Profile = profile, ShowsOffers = true });
-        var script = new BenchScript((line, failure) => answers.Add((line, failure)));
+        var script = new BenchScript((line, failure) => answers.Add((line, failure))) { GiveUpSeconds = giveUpSeconds };
         foreach (var line in lines)
             script.Add(line);
         script.End();

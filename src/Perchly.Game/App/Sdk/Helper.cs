@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Perchly;
 
 /// <summary>Built-in texts, random picks and random strings.</summary>
@@ -20,7 +18,7 @@ public static class Helper
 
     public static T GetRandomElement<T>(this IReadOnlyList<T> items) => Chance.Pick(items);
 
-    /// <summary>Unpredictable, with each distinct character equally likely.</summary>
+    /// <summary>Drawn as ids are, with each distinct character equally likely.</summary>
     public static string RandomString(int length, string allowedChars)
     {
         if (length < 0)
@@ -30,7 +28,7 @@ public static class Helper
         var alphabet = allowedChars.Distinct().ToArray();
         if (alphabet.Length > LargestAlphabet)
             throw new ArgumentException($"allowedChars may contain no more than {LargestAlphabet} characters.");
-        return RandomNumberGenerator.GetString(alphabet, length);
+        return Chance.NewId(alphabet, length);
     }
 
     /// <summary>What stands between the first start marker and the end marker after it, if anything.</summary>

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Velto;
 
 /// <summary>Makes user ids: the time in milliseconds since 1970, a hyphen, and random letters and digits.</summary>
@@ -12,5 +10,5 @@ public static class Util
 
     public static string WithTimestamp(string id) => $"{(long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}-{id}";
 
-    public static string _AutoId() => RandomNumberGenerator.GetString(AUTO_ID_ALPHABET, AUTO_ID_LENGTH);
+    public static string _AutoId() => Chance.NewId(AUTO_ID_ALPHABET, AUTO_ID_LENGTH);
 }
