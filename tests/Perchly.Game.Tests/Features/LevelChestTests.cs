@@ -26,6 +26,23 @@ public sealed class LevelChestTests : HomeFeatureTest
         Assert.Equal("0/10", Game.TextOf("ChestShortcut"));
     }
 
+    [Fact]
+    public void The_stars_asked_for_at_level_21_wait_until_its_chest_has_paid()
+    {
+        Arrive(new Profile { Level = 20 });
+        Game.StartLevel();
+        Game.Solve();
+        Press("Next");
+        var rating = PopupMgr.Instance.popupRating;
+        var chest = PopupLevelChest.instance;
+        Game.WaitUntil(() => chest.textContinue.IsActive || rating.IsRunning);
+        Assert.False(rating.IsRunning);
+
+        Press("TakeChest");
+        Game.WaitUntil(() => rating.IsRunning);
+        Assert.False(chest.IsShow());
+    }
+
     [Theory]
     [InlineData(21, 0, 2)]
     [InlineData(91, 150, 0)]

@@ -49,8 +49,9 @@ public sealed class RatingSystem : PulsePopup
 
     public void ShowRating()
     {
-        // The branches are still sliding in, and no dialog opens over a moving board. The level may begin with a lesson too.
-        IsWaiting = GameMgr.IsTransitioning || GameMgr.Instance.Hint.IsTeachingMode;
+        // The branches are still sliding in, and no dialog opens over a moving board. The level may begin with a lesson
+        // too, or with the chest that the level before earned, whose prize would open unseen behind the stars.
+        IsWaiting = GameMgr.IsTransitioning || GameMgr.Instance.Hint.IsTeachingMode || PopupLevelChest.instance.IsShow();
         if (IsWaiting)
         {
             After(0, ShowRating);

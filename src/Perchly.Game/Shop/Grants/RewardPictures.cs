@@ -29,7 +29,8 @@ public static class RewardPictures
         heart => Art.Icons.Heart,
         heart_infinity => Art.Icons.HeartInfinite,
         spin => Art.Icons.Spin,
-        more_time => Art.Icons.MoreTime,
+        // A pass's more_time is its extra moves at every level, as the pass itself shows it.
+        more_time => Art.Icons.MoreMoves,
         noads => Art.Icons.NoAds,
         noads_7day => Art.Icons.NoAdsWeek,
         noads_24h => Art.Icons.NoAdsDay,
