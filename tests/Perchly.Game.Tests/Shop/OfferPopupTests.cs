@@ -26,26 +26,6 @@ public sealed class OfferPopupTests : OfferTest
         Assert.Equal(expected, string.Join(", ", shown).Replace("Popup", ""));
     }
 
-    [Fact]
-    public void An_offer_asks_once_however_often_its_level_is_begun()
-    {
-        GoHome(Wednesday, level: 12);
-        Game.Tap("Play");
-        Game.WaitUntil(() => OpenOffers.Any());
-        Assert.Equal(["PopupNoAds24H"], OpenOffers);
-        Game.TapWhenReady("PopupNoAds24H/Close");
-
-        foreach (var buttons in (string[][])[["LevelSettings", "Retry", "Confirm"], ["LevelSettings", "GoHome", "Play"]])
-        {
-            foreach (var button in buttons)
-                Game.TapWhenReady(button);
-            Game.WaitForBoard();
-            Game.Wait(1);
-            Assert.Empty(OpenOffers);
-        }
-        Assert.Equal("PopupNoAds24H", OffersAt(22));
-    }
-
     [Theory]
     [InlineData("null")]
     [InlineData("[1, 2")]

@@ -57,19 +57,7 @@ public abstract class LevelOffer(ShowRule builtIn, string? remoteKey = null) : O
         Listen(GameMgr.OnLevelStarted, OnLevelStarted);
     }
 
-    int offeredAtLevel;
-
-    /// <summary>
-    /// Whether the level qualifies and has not been offered this already. A retry, or a return from home, builds the same
-    /// level again, and a player stuck on it would otherwise be asked at every try.
-    /// </summary>
-    protected bool IsDueAt(int level)
-    {
-        if (level < FirstLevel || level == offeredAtLevel || !Rule.Includes(level))
-            return false;
-        offeredAtLevel = level;
-        return true;
-    }
+    protected bool IsDueAt(int level) => level >= FirstLevel && Rule.Includes(level);
 
     /// <summary>Makes a showing that analytics is told nobody asked for.</summary>
     protected void ShowUnasked(Action show)

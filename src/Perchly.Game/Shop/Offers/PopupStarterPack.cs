@@ -8,14 +8,16 @@ public sealed class PopupStarterPack() : LevelOffer(BuiltInRule, RuleKey)
 
     const string EventName = "starter_pack";
 
+    int currentLevelShow;
     bool delay;
 
     public static ShowRule BuiltInRule { get; } = new([14], 30, 20);
 
     public override void OnLevelStarted(int level)
     {
-        if (delay || Player.StarterPack || !IsDueAt(level))
+        if (delay || Player.StarterPack || level == currentLevelShow || !IsDueAt(level))
             return;
+        currentLevelShow = level;
         ShowUnasked(OnStarterPackRequested);
     }
 
