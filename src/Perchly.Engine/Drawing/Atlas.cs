@@ -17,14 +17,21 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
     readonly HashSet<Raster> waiting = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     SKImage? image;
+    SKShader? shader;
     SKPointI next;
     int rowHeight;
     int framesSinceReset;
     bool isFull;
 
-    /// <summary>The sheet and the area on it, if the raster was offered in an earlier frame and found room.</summary>
-    public (SKImage Sheet, SKRect Area)? Find(Artwork artwork, float scale) =>
-        image is not null && places.TryGetValue((artwork, scale), out var area) ? (image, area) : null;
+    /// <summary>What the sheet held at the last update.</summary>
+    public SKImage? Sheet => image;
+
+    /// <summary>Paints with that, in its pixels.</summary>
+    public SKShader? Shader => shader;
+
+    /// <summary>The area on the sheet, if the raster was offered in an earlier frame and found room.</summary>
+    public SKRect? Find(Artwork artwork, float scale) =>
+        image is not null && places.TryGetValue((artwork, scale), out var area) ? area : null;
 
     public void Offer(Raster raster)
     {
@@ -44,16 +51,20 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
         if (waiting.Count == 0)
             return;
 
+        // Both let go of the sheet first, or drawing on it would copy the whole of it.
+        shader?.Dispose();
         image?.Dispose();
         foreach (var raster in waiting.OrderByDescending(raster => raster.Height))
             Add(raster);
         ReturnWaiting();
         image = sheet.Snapshot();
+        shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
     }
 
     public void Dispose()
     {
         ReturnWaiting();
+        shader?.Dispose();
         image?.Dispose();
         sheet.Dispose();
         copy.Dispose();
