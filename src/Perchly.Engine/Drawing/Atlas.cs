@@ -15,6 +15,7 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
 
     readonly Dictionary<(Artwork, float Scale), SKRect> places = [];
     readonly HashSet<Raster> waiting = [];
+    readonly List<Raster> tallestFirst = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     SKImage? image;
     SKShader? shader;
@@ -54,8 +55,12 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
         // Both let go of the sheet first, or drawing on it would copy the whole of it.
         shader?.Dispose();
         image?.Dispose();
-        foreach (var raster in waiting.OrderByDescending(raster => raster.Height))
+        // Rows fill best from the tallest down. A list kept for the sorting leaves no garbage behind.
+        tallestFirst.AddRange(waiting);
+        tallestFirst.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        foreach (var raster in tallestFirst)
             Add(raster);
+        tallestFirst.Clear();
         ReturnWaiting();
         image = sheet.Snapshot();
         shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
