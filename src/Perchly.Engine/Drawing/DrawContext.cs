@@ -13,12 +13,14 @@ public sealed class DrawContext : IDisposable
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
-    readonly QuadBatch batch = new();
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     SKCanvas? canvas;
     Atlas? atlas;
     SKMatrix toPixels;
     bool isCanvasTouched;
+
+    // Made with the first picture from a sheet, which a canvas on the CPU never has.
+    QuadBatch? batch;
 
     /// <summary>For drawing or clipping of a graphic's own. It comes after the pictures drawn before it.</summary>
     public SKCanvas Canvas
@@ -26,7 +28,7 @@ public sealed class DrawContext : IDisposable
         get
         {
             var target = Target;
-            batch.Draw(target);
+            batch?.Draw(target);
             isCanvasTouched = true;
             return target;
         }
@@ -53,7 +55,7 @@ public sealed class DrawContext : IDisposable
         {
             // A tint multiplies each corner's colour; only grey needs a filter of its own.
             var color = (grey ? Color.White : tint).WithAlpha(tint.A * Alpha).ToSkia();
-            batch.Add(Target, atlas.Shader!, area, artwork.Bounds, matrix, color, grey ? Filter(tint, grey) : null);
+            (batch ??= new()).Add(Target, atlas.Shader!, area, artwork.Bounds, matrix, color, grey ? Filter(tint, grey) : null);
             return;
         }
 
@@ -93,7 +95,7 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        batch.Dispose();
+        batch?.Dispose();
         ClearFilters();
     }
 
@@ -108,7 +110,7 @@ public sealed class DrawContext : IDisposable
         var scale = Math.Max(RasterScale(matrix), PixelScale);
         if (atlas?.Find(artwork, scale) is { } area)
         {
-            batch.Add(Target, atlas.Shader!, area, artwork.Bounds, matrix, Color.White.WithAlpha(alpha * Alpha).ToSkia(), null);
+            (batch ??= new()).Add(Target, atlas.Shader!, area, artwork.Bounds, matrix, Color.White.WithAlpha(alpha * Alpha).ToSkia(), null);
             return;
         }
 
@@ -135,7 +137,7 @@ public sealed class DrawContext : IDisposable
     }
 
     /// <summary>Draws whatever is gathered, before the canvas changes beneath it or the frame ends.</summary>
-    internal void Finish() => batch.Draw(Target);
+    internal void Finish() => batch?.Draw(Target);
 
     void DrawImage(SKImage image, SKRect source, Artwork artwork, SKMatrix matrix, SKPaint imagePaint)
     {

@@ -9,8 +9,8 @@ namespace Perchly.Engine;
 /// </summary>
 sealed unsafe partial class QuadBatch : IDisposable
 {
-    /// <summary>Several times what the fullest board draws; a mesh that fills up is drawn and another begun.</summary>
-    const int MostQuads = 4096;
+    /// <summary>Some three times what the fullest board draws; a mesh that fills up is drawn and another begun.</summary>
+    const int MostQuads = 2048;
 
     const int TrianglesMode = 0;
 
