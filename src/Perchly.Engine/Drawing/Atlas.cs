@@ -15,16 +15,24 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
 
     readonly Dictionary<(Artwork, float Scale), SKRect> places = [];
     readonly HashSet<Raster> waiting = [];
+    readonly List<Raster> tallestFirst = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     SKImage? image;
+    SKShader? shader;
     SKPointI next;
     int rowHeight;
     int framesSinceReset;
     bool isFull;
 
-    /// <summary>The sheet and the area on it, if the raster was offered in an earlier frame and found room.</summary>
-    public (SKImage Sheet, SKRect Area)? Find(Artwork artwork, float scale) =>
-        image is not null && places.TryGetValue((artwork, scale), out var area) ? (image, area) : null;
+    /// <summary>What the sheet held at the last update.</summary>
+    public SKImage? Sheet => image;
+
+    /// <summary>Paints with that, in its pixels.</summary>
+    public SKShader? Shader => shader;
+
+    /// <summary>The area on the sheet, if the raster was offered in an earlier frame and found room.</summary>
+    public SKRect? Find(Artwork artwork, float scale) =>
+        image is not null && places.TryGetValue((artwork, scale), out var area) ? area : null;
 
     public void Offer(Raster raster)
     {
@@ -44,16 +52,24 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
         if (waiting.Count == 0)
             return;
 
+        // Both let go of the sheet first, or drawing on it would copy the whole of it.
+        shader?.Dispose();
         image?.Dispose();
-        foreach (var raster in waiting.OrderByDescending(raster => raster.Height))
+        // Rows fill best from the tallest down. A list kept for the sorting leaves no garbage behind.
+        tallestFirst.AddRange(waiting);
+        tallestFirst.Sort(static (a, b) => b.Height.CompareTo(a.Height));
+        foreach (var raster in tallestFirst)
             Add(raster);
+        tallestFirst.Clear();
         ReturnWaiting();
         image = sheet.Snapshot();
+        shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
     }
 
     public void Dispose()
     {
         ReturnWaiting();
+        shader?.Dispose();
         image?.Dispose();
         sheet.Dispose();
         copy.Dispose();

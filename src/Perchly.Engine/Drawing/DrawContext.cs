@@ -10,15 +10,29 @@ public sealed class DrawContext : IDisposable
 {
     const int MostFilters = 256;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     SKCanvas? canvas;
     Atlas? atlas;
     SKMatrix toPixels;
+    bool isCanvasTouched;
 
-    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+    // Made with the first picture from a sheet, which a canvas on the CPU never has.
+    QuadBatch? batch;
+
+    /// <summary>For drawing or clipping of a graphic's own. It comes after the pictures drawn before it.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            var target = Target;
+            batch?.Draw(target);
+            isCanvasTouched = true;
+            return target;
+        }
+    }
 
     /// <summary>Pixels to a UI unit on this screen, before any node's scale.</summary>
     public float PixelScale { get; private set; }
@@ -37,9 +51,11 @@ public sealed class DrawContext : IDisposable
             return;
 
         var scale = RasterScale(matrix);
-        if (atlas?.Find(artwork, scale) is var (sheet, area))
+        if (atlas?.Find(artwork, scale) is { } area)
         {
-            DrawImage(sheet, area, artwork, matrix, ImagePaint(tint, grey));
+            // A tint multiplies each corner's colour; only grey needs a filter of its own.
+            var color = (grey ? Color.White : tint).WithAlpha(tint.A * Alpha).ToSkia();
+            (batch ??= new()).Add(Target, atlas.Shader!, area, artwork.Bounds, matrix, color, grey ? Filter(tint, grey) : null);
             return;
         }
 
@@ -79,6 +95,7 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        batch?.Dispose();
         ClearFilters();
     }
 
@@ -90,7 +107,15 @@ public sealed class DrawContext : IDisposable
         if (isUpright && Math.Abs(matrix.ScaleX - PixelScale) + Math.Abs(matrix.ScaleY - PixelScale) < 0.001f)
             matrix = new(PixelScale, 0, MathF.Round(matrix.TransX), 0, PixelScale, MathF.Round(matrix.TransY), 0, 0, 1);
 
-        using var raster = RasterCache.Shared.Borrow(artwork, Math.Max(RasterScale(matrix), PixelScale));
+        var scale = Math.Max(RasterScale(matrix), PixelScale);
+        if (atlas?.Find(artwork, scale) is { } area)
+        {
+            (batch ??= new()).Add(Target, atlas.Shader!, area, artwork.Bounds, matrix, Color.White.WithAlpha(alpha * Alpha).ToSkia(), null);
+            return;
+        }
+
+        using var raster = RasterCache.Shared.Borrow(artwork, scale);
+        atlas?.Offer(raster);
         var faded = ImagePaint(Color.White.WithAlpha(alpha), grey: false);
         DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, faded);
     }
@@ -100,9 +125,19 @@ public sealed class DrawContext : IDisposable
 
     internal void Enter(SKMatrix matrix, SKRect area, float alpha)
     {
-        (toPixels, Area, Alpha) = (matrix, area, alpha);
-        Canvas.SetMatrix(matrix);
+        (toPixels, Area, Alpha, isCanvasTouched) = (matrix, area, alpha, false);
+        Target.SetMatrix(matrix);
     }
+
+    /// <summary>Ends a graphic's drawing: what it gathered is drawn before the clip that it may have set is undone.</summary>
+    internal void Leave()
+    {
+        if (isCanvasTouched)
+            Finish();
+    }
+
+    /// <summary>Draws whatever is gathered, before the canvas changes beneath it or the frame ends.</summary>
+    internal void Finish() => batch?.Draw(Target);
 
     void DrawImage(SKImage image, SKRect source, Artwork artwork, SKMatrix matrix, SKPaint imagePaint)
     {
@@ -124,12 +159,20 @@ public sealed class DrawContext : IDisposable
         return (start, Math.Max(start + 1, length - (int)MathF.Round(after)));
     }
 
+    SKCanvas Target => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
     SKPaint ImagePaint(Color tint, bool grey)
     {
         Fill(Color.White.WithAlpha(tint.A)).IsAntialias = false;
+        paint.ColorFilter = Filter(tint, grey);
+        return paint;
+    }
+
+    SKColorFilter? Filter(Color tint, bool grey)
+    {
         var key = (Tint: tint.ToSkia().WithAlpha(255), grey);
         if (key == (SKColors.White, false))
-            return paint;
+            return null;
 
         if (!filters.TryGetValue(key, out var filter))
         {
@@ -137,9 +180,7 @@ public sealed class DrawContext : IDisposable
                 ClearFilters();
             filters[key] = filter = grey ? GreyFilter(tint) : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
         }
-
-        paint.ColorFilter = filter;
-        return paint;
+        return filter;
     }
 
     static SKColorFilter GreyFilter(Color tint) =>

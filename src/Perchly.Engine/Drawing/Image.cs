@@ -79,12 +79,12 @@ public sealed class Image(Picture? picture = null) : Graphic, IMeasurable
 
         if (Picture is null)
         {
-            ClipToFill(context.Canvas, area);
+            ClipToFill(context, area);
             context.Canvas.DrawRoundRect(area, Radius(area), Radius(area), context.Fill(Color));
         }
         else if (Fit is ImageFit.Auto or ImageFit.Sliced && Picture.Slices is { } slices)
         {
-            ClipToFill(context.Canvas, area);
+            ClipToFill(context, area);
             context.DrawSliced(Picture, slices, area, SliceScale, Color, Grey);
         }
         else
@@ -111,15 +111,16 @@ public sealed class Image(Picture? picture = null) : Graphic, IMeasurable
 
         if (Fit == ImageFit.Cover)
             context.Canvas.ClipRect(area);
-        ClipToFill(context.Canvas, SKRect.Intersect(area, SKRect.Create(corner.X, corner.Y, size.X, size.Y)));
+        ClipToFill(context, SKRect.Intersect(area, SKRect.Create(corner.X, corner.Y, size.X, size.Y)));
         context.Draw(picture.Artwork, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(corner), Color, Grey);
     }
 
-    void ClipToFill(SKCanvas canvas, SKRect area)
+    void ClipToFill(DrawContext context, SKRect area)
     {
         if (FillAmount == 1)
             return;
 
+        var canvas = context.Canvas;
         if (FillMethod == FillMethod.Radial)
         {
             canvas.ClipPath(Wedge(area), antialias: true);

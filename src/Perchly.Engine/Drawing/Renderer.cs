@@ -15,6 +15,14 @@ public sealed class Renderer : IDisposable
     GRRecordingContext? gpu;
     Atlas? atlas;
 
+    public Renderer()
+    {
+    }
+
+    /// <summary>Gathers pictures on a sheet of this side even on a CPU canvas, as it always does on a GPU.</summary>
+    internal Renderer(int sheetSide) =>
+        atlas = new Atlas(SKSurface.Create(new SKImageInfo(sheetSide, sheetSide)), sheetSide);
+
     /// <summary>Pixels to a UI unit in the run's latest frame, or null if none has been drawn.</summary>
     public static float? PixelScale => LastScale.Value;
 
@@ -49,6 +57,7 @@ public sealed class Renderer : IDisposable
 
             if (item.Mask != applied)
             {
+                context.Finish();
                 canvas.RestoreToCount(unmasked);
                 canvas.Save();
                 Clip(canvas, view, applied = item.Mask);
@@ -57,6 +66,7 @@ public sealed class Renderer : IDisposable
             Draw(canvas, view, item);
         }
 
+        context.Finish();
         canvas.RestoreToCount(outside);
     }
 
@@ -101,6 +111,7 @@ public sealed class Renderer : IDisposable
         var before = canvas.Save();
         context.Enter(view.PreConcat(fromArt.ToSkia()), area.ToSkia(), item.Alpha);
         Runtime.Guard((item.Graphic, context), static call => call.Graphic.Draw(call.context));
+        context.Leave();
         canvas.RestoreToCount(before);
     }
 

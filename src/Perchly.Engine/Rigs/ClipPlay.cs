@@ -34,7 +34,10 @@ public sealed class ClipPlay : IEnding
     public ClipPlay StartAt(float seconds)
     {
         Time = Math.Clamp(seconds, 0, Length);
-        nextEvent = Clip.Events.Count(timed => timed.Time < Time);
+        // Counted by hand, since a hint that shows again and again starts its clip over this way.
+        nextEvent = 0;
+        foreach (var timed in Clip.Events)
+            nextEvent += timed.Time < Time ? 1 : 0;
         return this;
     }
 
@@ -49,7 +52,7 @@ public sealed class ClipPlay : IEnding
     }
 
     /// <summary>Returns whether the clip stands at, or has just passed, its end.</summary>
-    internal bool Advance(float seconds, Action<string> raise)
+    internal bool Advance(float seconds, RigView view)
     {
         if (IsCompleted && !Loops)
             return true;
@@ -57,7 +60,7 @@ public sealed class ClipPlay : IEnding
         var time = Time + seconds * TimeScale;
         Time = Math.Min(time, Length);
         while (!IsReplaced && nextEvent < Clip.Events.Length && Clip.Events[nextEvent].Time <= time + ClockState.Tolerance)
-            raise(Clip.Events[nextEvent++].Name);
+            view.RaiseEvent(Clip.Events[nextEvent++].Name);
         if (IsReplaced || time + ClockState.Tolerance < Length)
             return false;
 

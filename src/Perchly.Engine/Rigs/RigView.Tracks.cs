@@ -5,7 +5,6 @@ public sealed partial class RigView
     const int TrackCount = 3;
 
     readonly ClipPlay?[] tracks = new ClipPlay?[TrackCount];
-    Action<string>? raiseEvent;
 
     /// <summary>Raised with the name of each timed event that a clip passes.</summary>
     public event Action<string>? ClipEvent;
@@ -95,17 +94,19 @@ public sealed partial class RigView
 
     void Advance(float seconds)
     {
-        raiseEvent ??= name => Runtime.Guard(() => ClipEvent?.Invoke(name));
         blendLeft -= seconds;
         poseIsStale = true;
         for (var track = 0; track < TrackCount; track++)
         {
-            if (tracks[track] is not { } play || !play.Advance(seconds, raiseEvent) || play.Next is not { } next)
+            if (tracks[track] is not { } play || !play.Advance(seconds, this) || play.Next is not { } next)
                 continue;
             BeginBlend();
             tracks[track] = next;
         }
     }
+
+    internal void RaiseEvent(string name) =>
+        Runtime.Guard((view: this, name), static call => call.view.ClipEvent?.Invoke(call.name));
 
     void PlayStartingClip()
     {

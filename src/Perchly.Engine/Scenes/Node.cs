@@ -10,6 +10,9 @@ namespace Perchly.Engine;
 /// <remarks>Children and components are immutable arrays, which is what makes any change during a walk safe.</remarks>
 public sealed partial class Node(string name = "") : IEnumerable<Node>, INodeHandle
 {
+    /// <summary>Lists for the components that a change of activity reaches, lent out so that showing a node makes no garbage.</summary>
+    static readonly PerRun<Stack<List<Component>>> SpareLists = new(() => new());
+
     bool isRoot;
 
     public string Name { get; set; } = name;
@@ -151,11 +154,15 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>, INodeHan
         if (!RefreshLive())
             return;
 
-        // Listed beforehand, because a component may lift its node out of this subtree as it is created.
-        List<Component> affected = [];
+        // Listed beforehand, because a component may lift its node out of this subtree as it is created. Its callbacks
+        // may change the activity of other nodes meanwhile, each with a list of its own.
+        var spare = SpareLists.Value;
+        var affected = spare.TryPop(out var list) ? list : [];
         CollectComponents(affected);
         affected.ForEach(static component => component.RefreshCreated());
         affected.ForEach(static component => component.RefreshRunning());
+        affected.Clear();
+        spare.Push(affected);
     }
 
     bool RefreshLive()

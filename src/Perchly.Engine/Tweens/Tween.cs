@@ -76,9 +76,18 @@ public abstract partial class Tween : IEnding
 
     public Tween OnLoop(Action callback) => Set(() => loopEnded += callback);
 
-    public Tween Pause() => Set(() => IsPaused = true);
+    // These two come in play, not only while a tween is put together, so they make no delegate.
+    public Tween Pause()
+    {
+        IsPaused = true;
+        return this;
+    }
 
-    public Tween Play() => Set(() => IsPaused = false);
+    public Tween Play()
+    {
+        IsPaused = false;
+        return this;
+    }
 
     /// <summary>Goes back to the starting value, and plays again, delay and all.</summary>
     public void Restart()

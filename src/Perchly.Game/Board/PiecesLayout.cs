@@ -77,7 +77,7 @@ static class PiecesLayout
             .Named($"Cat {kind}").Scaled(CatSize)
             .With(new CatAnimation { Skeleton = skeleton, Figure = figure, Glow = glow }.As(out var animation))
             .Into(new Cat { Type = (int)kind, Skeleton = skeleton, hiddenBox = box, Animation = animation });
-        return cat.With(new CatSkinHandler { Cat = cat, psPremiums = trails });
+        return cat.With(new CatSkinHandler { Cat = cat, psPremiums = [.. trails] });
     }
 
     static Coin Coin()

@@ -42,8 +42,8 @@ public sealed class RasterCacheTests
         Array.ForEach(art, Offer);
         atlas.Update();
 
-        var (sheet, area) = Assert.NotNull(atlas.Find(art[3], 1));
-        using var pixels = SKBitmap.FromImage(sheet);
+        var area = Assert.NotNull(atlas.Find(art[3], 1));
+        using var pixels = SKBitmap.FromImage(atlas.Sheet);
         Assert.Equal(SKColors.Black, pixels.GetPixel((int)area.Left + 40, (int)area.Top + 20));
         Assert.Equal(0, pixels.GetPixel((int)area.Left + 39, (int)area.Top + 20).Alpha);
         Assert.Null(atlas.Find(art[4], 1));

@@ -85,7 +85,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_frame_allocates_nothing()
+    public void Pictures_gathered_on_a_sheet_look_as_they_do_one_by_one()
+    {
+        // A clip of its own holds a picture but not the one after it; a mask and a plain colour come between pictures.
+        var half = Place(new Image(Frame) { Fit = ImageFit.Stretch, FillAmount = 0.5f, Color = new(1, 0.5f, 0) }, 200, 200);
+        half.Node.Add(new Node { LocalPosition = new(60, 20) }).Add(new Sprite(Frame) { Grey = true });
+        Place(new Image { Color = new(0, 1, 0), CornerRadius = 20 }, 100, 100).Node.LocalPosition = new(80, 40);
+        Place(new Image(Frame) { Fit = ImageFit.Stretch, Alpha = 0.5f }, 100, 100).Node.LocalPosition = new(-70, -70);
+        var window = Place(new Mask(), 120, 120).Node;
+        window.LocalPosition = new(150, 150);
+        window.Add(new Node { Size = new(300), Rotation = 30 }).Add(new Image(Frame) { Fit = ImageFit.Stretch, Color = new(0, 0, 1) });
+        Place(new Label("Ab", new(60, Color.White.WithAlpha(0.6f))), 200, 80).Node.LocalPosition = new(150, -100);
+        var faded = run.Root.Add(new Node { Alpha = 0.7f, Position = new(-1, 2), Scale = new(1.5f, 0.7f) });
+        faded.Add(new Sprite(Frame) { Color = new(1, 0, 1) });
+
+        using var alone = Frames(new Renderer(), count: 1);
+        using var gathered = Frames(new Renderer(sheetSide: 512), count: 2);
+
+        var differences = alone.GetPixelSpan().ToArray().Zip(gathered.GetPixelSpan().ToArray(), (a, b) => Math.Abs(a - b)).ToArray();
+        // The two ways of drawing sample the pixels at slightly different points, which shows only where colours meet.
+        Assert.True(differences.Max() <= 16, $"{differences.Count(d => d > 16)} channels differ by up to {differences.Max()}.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_idle_frame_allocates_nothing(bool onSheet)
     {
         var window = Place(new Mask { CornerRadius = 9 }, 300, 300).Node;
         window.Add(new Node { Size = new(200) }).Add(new Image(Frame) { Grey = true });
@@ -94,7 +119,7 @@ public sealed class RendererTests : IDisposable
         run.Root.Add(new Node { new Sprite(Frame) { Color = new(1, 0, 0) } });
         using var bitmap = new SKBitmap(90, 160);
         using var target = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
+        using var renderer = onSheet ? new Renderer(sheetSide: 256) : new Renderer();
         for (var settling = 0; settling < 2; settling++)
             renderer.Draw(target, 90, 160);
 
@@ -110,6 +135,19 @@ public sealed class RendererTests : IDisposable
         Picture.At("no/such_picture");
 
         Assert.Contains("no/such_picture", Assert.Throws<AggregateException>(run.ThrowIfFaulted).Message);
+    }
+
+    /// <summary>Draws frames with a renderer, and keeps the last.</summary>
+    static SKBitmap Frames(Renderer renderer, int count)
+    {
+        using (renderer)
+        {
+            var bitmap = new SKBitmap(360, 640);
+            using var target = new SKCanvas(bitmap);
+            for (var frame = 0; frame < count; frame++)
+                renderer.Draw(target, bitmap.Width, bitmap.Height);
+            return bitmap;
+        }
     }
 
     T Place<T>(T component, float width, float height)

@@ -10,7 +10,8 @@ public sealed class CatSkinHandler : Component
 
     public required Cat Cat { get; init; }
 
-    public IReadOnlyList<TrailData> psPremiums { get; init; } = [];
+    /// <summary>An array, which a loop walks without garbage, as every cat's trails are looked at when one is shown.</summary>
+    public TrailData[] psPremiums { get; init; } = [];
 
     string EquippedSkin => DataMgr.Instance.PlayerData.GetEquippingCatSkin(Cat.Type);
 

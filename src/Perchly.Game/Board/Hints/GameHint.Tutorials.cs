@@ -81,7 +81,12 @@ public sealed partial class GameHint
         GameCache.OnUndoAvailable.Remove(ShowTutUndo);
     }
 
-    protected override void WhenCreated() => Listen(GameMgr.OnLevelStarted, CheckLevelStarted);
+    protected override void WhenCreated()
+    {
+        Listen(GameMgr.OnLevelStarted, CheckLevelStarted);
+        // Made with the board, rather than by the first hint on a board left alone.
+        _ = (hand.Rig.Clips, Blinking, Appearing);
+    }
 
     protected override void WhenDestroyed() => GameCache.OnUndoAvailable.Remove(ShowTutUndo);
 

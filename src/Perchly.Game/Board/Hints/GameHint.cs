@@ -6,6 +6,7 @@ public sealed partial class GameHint : Component
     const float AppearTime = 0.2f;
 
     Tween? _handTween;
+    Tween? _appearTween;
 
     public required RigView hand { get; init; }
     public required Node btnItemBooster { get; init; }
@@ -20,13 +21,21 @@ public sealed partial class GameHint : Component
 
     public bool IsBoosterItemAvailable => btnItemBooster.IsActive;
 
+    // Both are kept and restarted, so that a hint on a board left alone makes no garbage.
+    Tween Blinking => _handTween ??= TutHandAnimator.Blink(hand.Node).Pause();
+
+    Tween Appearing => _appearTween ??= hand.FadeTo(1, AppearTime).From(0).Kept().Pause();
+
     /// <summary>Points at a place in the world, reaching in from the middle of the screen.</summary>
     public void ShowHandAt(Vector2 pos, float delay)
     {
         HideHand();
         hand.Node.Position = pos;
         hand.Node.Scale = new Vector2(pos.X > 0 ? -1 : 1, 1);
-        Run(ShowHandAfter(delay));
+        if (delay > 0)
+            Run(ShowHandAfter(delay));
+        else
+            ShowHand();
     }
 
     public void HideHand()
@@ -34,14 +43,13 @@ public sealed partial class GameHint : Component
         IsHinting = false;
         StopRoutines();
         _handTween?.Pause();
-        hand.KillTweens();
+        _appearTween?.Pause();
         hand.SetActive(false);
     }
 
     public void PlayHandAnim()
     {
-        _handTween ??= TutHandAnimator.Blink(hand.Node);
-        _handTween.Restart();
+        Blinking.Restart();
         IsHinting = true;
     }
 
@@ -77,11 +85,18 @@ public sealed partial class GameHint : Component
 
     IEnumerable<Wait> ShowHandAfter(float delay)
     {
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
+        yield return Wait.Seconds(delay);
+        ShowHand();
+    }
+
+    void ShowHand()
+    {
         hand.Node.Alpha = 1;
         hand.SetActive(true);
-        hand.FadeTo(1, AppearTime).From(0);
-        hand.Play(TutHandAnimator.Clip, loop: true);
+        Appearing.Restart();
+        if (hand.Playing() is { Loops: true, IsReplaced: false } tapping && tapping.Clip.Name == TutHandAnimator.Clip)
+            tapping.StartAt(0);
+        else
+            hand.Play(TutHandAnimator.Clip, loop: true);
     }
 }
