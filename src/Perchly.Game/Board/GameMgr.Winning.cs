@@ -97,7 +97,7 @@ public sealed partial class GameMgr
     {
         if (_coinCollected <= 0)
             return;
-        Player.AddCoinImmediately(-_coinCollected);
+        Player.TakeBackCoins(_coinCollected);
         Tween.DelayedCall(1, Player.MatchCoin);
         SDKManager.Instance.LogSpendVirtualCurrency("coin", "", _coinCollected, reason, "", "");
         _coinCollected = 0;

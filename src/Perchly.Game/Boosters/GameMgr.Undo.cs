@@ -81,7 +81,7 @@ public sealed partial class GameMgr
         var coins = branch.MaxSpace * ((int)CurrentDifficulty + 1);
         _catCount += branch.MaxSpace;
         _coinCollected -= coins;
-        Player.AddCoinImmediately(-coins);
+        Player.TakeBackCoins(coins);
         DataMgr.Instance.SaveGame();
     }
 

@@ -14,11 +14,14 @@ public sealed partial class PlayerDataSO
 
     public int DisplayTicket => tickets.Shown;
 
-    /// <summary>Changes the real balance only.</summary>
-    public void AddCoinImmediately(int amount) => CurrentCoin = int.CreateSaturating((long)CurrentCoin + amount);
+    /// <summary>Changes the real balance only. What spends must have checked that the balance covers it.</summary>
+    public void AddCoinImmediately(int amount) => CurrentCoin = Changed(CurrentCoin, amount, "coins");
 
     /// <inheritdoc cref="AddCoinImmediately"/>
-    public void AddTicketImmediately(int amount) => CurrentTicket = int.CreateSaturating((long)CurrentTicket + amount);
+    public void AddTicketImmediately(int amount) => CurrentTicket = Changed(CurrentTicket, amount, "tickets");
+
+    /// <summary>Takes back coins that a level gave, which may have been spent since: the balance stops at zero.</summary>
+    public void TakeBackCoins(int amount) => CurrentCoin = int.CreateSaturating((long)CurrentCoin - amount);
 
     /// <summary>Changes the displayed count only, as an icon lands.</summary>
     public void AddCoin(float amount) => coins.CountTo(coins.Target + amount);
@@ -35,6 +38,15 @@ public sealed partial class PlayerDataSO
 
     /// <inheritdoc cref="MatchCoin"/>
     public void MatchTicket() => tickets.CountTo(CurrentTicket);
+
+    static int Changed(int balance, int amount, string what)
+    {
+        var result = (long)balance + amount;
+        // The balance stays at zero for the player, but the spend skipped its check, and a strict run fails on it.
+        if (result < 0)
+            Runtime.Report(new InvalidOperationException($"{-amount} {what} were spent from a balance of {balance}."));
+        return int.CreateSaturating(result);
+    }
 
     void SnapDisplays()
     {

@@ -113,7 +113,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
             // The older generation would hide a half-written file from the assertion below it.
             Assert.True(!File.Exists(MainFile) || File.ReadAllText(MainFile) == "damage"
-                || PreferenceJson.Decode(File.ReadAllBytes(MainFile)) != null);
+                || PreferenceJson.Decode(File.ReadAllBytes(MainFile)) != null, $"Stopped after {step} steps, the file in place is half written.");
             Assert.Equal(saved ? 3 : old, StoredGeneration());
             Assert.Equal(startDamaged, Directory.GetFiles(folder.Path).Any(path => File.ReadAllText(path) == "damage"));
         }

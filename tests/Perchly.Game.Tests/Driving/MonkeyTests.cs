@@ -74,9 +74,9 @@ public sealed class MonkeyScriptTests : GameTest
     }
 
     [Fact]
-    public void TheChecksFailOnAStockBelowZeroAndOnGameTimeHeldWithoutAnAd()
+    public void TheChecksFailOnAStockBelowZeroAnOverdraftAndGameTimeHeldWithoutAnAd()
     {
-        var game = Launch(new DriveOptions { Profile = new Profile { Level = 12 } });
+        var game = Launch(new DriveOptions { Profile = new Profile { Level = 12, Coins = 300 } });
         var invariants = new Invariants(game);
         game.WaitFor("Play");
         invariants.AfterStep();
@@ -84,6 +84,12 @@ public sealed class MonkeyScriptTests : GameTest
         DataMgr.Instance.PlayerData.BoosterUndoData.UsageNumber = -1;
         Assert.Contains("Below zero: Undo -1", Assert.Throws<DriveException>(invariants.AfterStep).Message);
         DataMgr.Instance.PlayerData.BoosterUndoData.UsageNumber = 0;
+
+        // The balance itself never goes below zero, so a purchase that skipped its check shows only as this.
+        DataMgr.Instance.PlayerData.AddCoinImmediately(-500);
+        var overdraft = Assert.Throws<AggregateException>(() => game.Step());
+        Assert.Contains("500 coins were spent from a balance of 300", overdraft.InnerException!.Message);
+        Assert.Equal(0, DataMgr.Instance.PlayerData.CurrentCoin);
 
         Clock.Scale = 0;
         game.Wait(Invariants.LongestHold - 0.5);

@@ -73,6 +73,9 @@ public abstract class DamagedSaveTests : DamageTest
                 && (spoilt.Damage != Damage.Malformed || original?.GetValueKind() == JsonValueKind.String && !IsJson(original))
                 || spoilt.Key == RestoredDevices;
             Assert.True(said || wasUsable || !JsonNode.DeepEquals(left, spoilt.Value), "it kept the value without a word");
+            // Passed over in silence, the value would come out as its default, which the undamaged visit doesn't leave.
+            Assert.True(said || wasUsable || Echoes.Contains(spoilt.Place) || JsonNode.DeepEquals(left, spoilt.Value)
+                || JsonNode.DeepEquals(left, At(baseline, spoilt.Place)), $"it passed over the value without a word, leaving {left}");
             Assert.True(said || RecordIn(At(save, spoilt.Place)) is null || JsonNode.DeepEquals(left, spoilt.Value),
                 "it replaced the record without a word");
             var isNegative = left?.GetValueKind() == JsonValueKind.Number && left.GetValue<double>() < 0;

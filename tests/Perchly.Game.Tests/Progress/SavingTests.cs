@@ -50,7 +50,7 @@ public sealed class SavingTests : ProgressTest
     public void Closing_the_game_saves_and_a_profile_is_seeded_only_once()
     {
         Load(new DriveOptions { Profile = new() { Level = 20, Coins = 300 } });
-        Player.AddCoinImmediately(-500);
+        Player.AddCoinImmediately(-300);
 
         Game.Relaunch();
 

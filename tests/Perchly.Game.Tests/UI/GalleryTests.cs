@@ -30,6 +30,8 @@ public sealed class GalleryTests
         using var folder = new TemporaryFolder();
         using var game = GalleryPage.All.Single(page => page.Name == name).Open(folder.Path, new DriveOptions { Size = size!.Value });
 
+        // Every language is looked at before failing, so that one fault doesn't hide another's.
+        List<string> faults = [];
         foreach (var language in Localization.Languages)
         {
             Localization.Language = language.Name;
@@ -37,10 +39,12 @@ public sealed class GalleryTests
             var moving = game.ButtonsOutOfReach;
             game.Step();
             // What slides in from the edge is out of reach for a moment, and in another place a frame later.
-            var faults = game.FindAll<Label>().Where(label => label.Overflows).Select(label => $"{label.Node} overflows: {label.Text}")
+            var found = game.FindAll<Label>().Where(label => label.Overflows).Select(label => $"{label.Node} overflows: {label.Text}")
                 .Concat(game.ButtonsOutOfReach.Intersect(moving)).ToList();
-            Assert.True(faults.Count == 0, $"In {language.Name}:\n{string.Join('\n', faults)}");
+            if (found is not [])
+                faults.Add($"In {language.Name}:\n{string.Join('\n', found)}");
         }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     static bool IsScreen(string name) => !name.StartsWith("art", StringComparison.Ordinal);
