@@ -9,7 +9,11 @@ public static class WarmUp
     /// </summary>
     public static void ForFirstFrame()
     {
+        // Skia's first paint asks for the system's default font, which means reading every font installed.
+        Rehearse(() => _ = SkiaSharp.SKTypeface.Default);
         Rehearse(() => _ = Parts(Rigs.Logo, "1").Concat(Parts(Rigs.Paws, "1")).Select(part => part.Vector).ToList());
+        Rehearse(() => _ = (Rigs.Logo.Clips, Rigs.Paws.Clips, AssetReferences.Clips));
+        Rehearse(() => RemoteDefaults.CreateController());
         Rehearse(() =>
         {
             Scenes.Show(PreloadLayout.Build);
