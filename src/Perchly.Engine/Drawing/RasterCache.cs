@@ -55,16 +55,17 @@ public sealed class RasterCache(long byteLimit)
         }
     }
 
-    /// <summary>Loads artwork in the background, and paints it too if given a scale, so that first drawing it is quick.</summary>
+    /// <summary>
+    /// Loads artwork in the background, and paints it too if given a scale, so that first drawing it is quick. It takes
+    /// every processor there is, since the loading screen waits for some of it.
+    /// </summary>
     public Task WarmUp(IEnumerable<Artwork> artworks, float? scale = null) => Task.Run(() =>
-    {
-        foreach (var artwork in artworks)
+        Parallel.ForEach(artworks, artwork =>
         {
             _ = artwork.Vector;
             if (!artwork.Bounds.IsEmpty && scale is { } pixelsPerUnit)
                 Borrow(artwork, pixelsPerUnit).Dispose();
-        }
-    });
+        }));
 
     /// <summary>Frees the pixels of artwork that will not be drawn again.</summary>
     public void Forget(Artwork artwork)

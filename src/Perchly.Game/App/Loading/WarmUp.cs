@@ -11,7 +11,11 @@ public static class WarmUp
     {
         // Skia's first paint asks for the system's default font, which means reading every font installed.
         Rehearse(() => _ = SkiaSharp.SKTypeface.Default);
-        Rehearse(() => _ = Parts(Rigs.Logo, "1").Concat(Parts(Rigs.Paws, "1")).Select(part => part.Vector).ToList());
+        // Which of their looks shows depends on the date and the language.
+        Rehearse(() => _ = new[] { Rigs.Logo, Rigs.Paws }.SelectMany(rig => rig.Skins.SelectMany(skin => Parts(rig, skin)))
+            .Select(part => part.Bounds).ToList());
+        Rehearse(() => _ = Picture.All.Where(picture => picture.Name.StartsWith("loading/", StringComparison.Ordinal))
+            .Select(picture => picture.Artwork.Vector).ToList());
         Rehearse(() => _ = (Rigs.Logo.Clips, Rigs.Paws.Clips, AssetReferences.Clips));
         Rehearse(() => RemoteDefaults.CreateController());
         Rehearse(() =>
@@ -44,8 +48,8 @@ public static class WarmUp
 
         var kit = Picture.All.Where(picture => picture.Name.StartsWith("ui/", StringComparison.Ordinal));
         var shop = Picture.All.Where(picture => picture.Name.Split('/')[0] is "shop" or "packs").Append(Art.Home.TabBackground);
-        var otherRigs = Rig.All.Where(rig => rig != Rigs.Cat)
-            .SelectMany(rig => rig.Skins.DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
+        // The cats that offers and rooms show may wear what the player has not put on.
+        var otherRigs = Rig.All.SelectMany(rig => rig.Skins.DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
         return () =>
         {
             Task.WaitAll(
