@@ -53,6 +53,7 @@ public static class WarmUp
         return () =>
         {
             Task.WaitAll(
+                Task.Run(ReadTables),
                 RasterCache.Shared.WarmUp(intro.Concat(kit.Select(picture => picture.Artwork)), scale),
                 RasterCache.Shared.WarmUp(backdrops.Select(picture => picture.Artwork), backdropScale),
                 RasterCache.Shared.WarmUp(cats.SelectMany(parts => parts), scale));
@@ -62,6 +63,18 @@ public static class WarmUp
             _ = RasterCache.Shared.WarmUp(shop.Select(picture => picture.Artwork), scale);
             _ = Renderer.WarmUp();
         };
+    }
+
+    /// <summary>
+    /// What the main scene reads as it is built. The first read of each kind of record makes a reader for it, which
+    /// takes far longer than the reading.
+    /// </summary>
+    static void ReadTables()
+    {
+        _ = RoomPrices.Of(Room.All[0]);
+        _ = Content.ReadTable<CatProduct[]>("catalogue/offers.json");
+        _ = Content.ReadTable<WheelPiece[]>("catalogue/wheel.json");
+        _ = Content.ReadTable<LevelChest[]>("catalogue/level_chests.json");
     }
 
     // A failure goes unreported here: the real run is about to meet the same one.
