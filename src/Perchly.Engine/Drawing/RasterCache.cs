@@ -14,10 +14,11 @@ public sealed class RasterCache(long byteLimit)
     readonly LinkedList<Raster> byLastUse = [];
 
     /// <summary>
-    /// Twice what home, the shop and the fullest board draw between them. A GPU keeps a copy of each too, which is the
-    /// process's own memory where the driver draws on the CPU.
+    /// Home, the shop and the fullest board draw about 48 MB between them, the pictures painted ahead included; this keeps
+    /// all three, with room for a level's skins. A GPU keeps a copy of each too, which is the process's own memory where
+    /// the driver draws on the CPU.
     /// </summary>
-    public static RasterCache Shared { get; } = new(byteLimit: 96 << 20);
+    public static RasterCache Shared { get; } = new(byteLimit: 64 << 20);
 
     public long Bytes { get; private set; }
 
