@@ -16,11 +16,25 @@ static unsafe class Memory
         TrimNativeHeap();
     }
 
+    /// <summary>
+    /// For the start, before other threads. The C library gives each thread that allocates at the same time a heap of its
+    /// own, up to eight for each processor, and what the painters free in one is seldom used by another.
+    /// </summary>
+    public static void ShareNativeHeaps()
+    {
+        const int ArenaMax = -8;
+        if (FindInLibc("mallopt") is { } mallopt)
+            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
+    }
+
     // The painters free their bitmaps, but the C library keeps the pages for the threads that painted them.
     static void TrimNativeHeap()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
+        if (FindInLibc("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
+
+    static nint? FindInLibc(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+        && NativeLibrary.TryGetExport(libc, name, out var function) ? function : null;
 }
