@@ -19,6 +19,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
     bool lostFocus;
     bool minimised;
     bool stale;
+    Node? scene;
 
     Runtime Runtime => run.Runtime;
 
@@ -41,6 +42,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
                 var started = Stopwatch.GetTimestamp();
                 Runtime.Step(pacer.Begin());
+                FollowScene();
                 var stepped = Stopwatch.GetTimestamp();
                 input.FollowGame();
                 window.WaitsForDisplay = display.VSyncCount > 0;
@@ -97,6 +99,17 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
                     break;
             }
         }
+    }
+
+    /// <summary>A new scene comes in behind a fade through black, after the loading screen has done its work.</summary>
+    void FollowScene()
+    {
+        var shown = Scenes.Current;
+        if (shown == scene)
+            return;
+        if (scene != null)
+            Memory.Reclaim();
+        scene = shown;
     }
 
     void FollowPlayer()

@@ -13,7 +13,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* handle;
     readonly IWindowSurface surface;
     readonly PictureSize shape;
-    readonly Margins margins = new();
+    readonly Margins margins;
 
     /// <param name="size">Null for the default shape, as tall as the work area comfortably allows.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -39,6 +39,8 @@ sealed unsafe class GameWindow : IDisposable
             surface = handle != null ? new CpuSurface(handle) : throw StartupException.FromSdl("The window cannot be opened");
         }
 
+        // Its paints wait for the system's fonts, which are read meanwhile.
+        margins = new Margins();
         SDL_SetWindowMinimumSize(handle, (int)(PictureSize.MinHeight * shape.Aspect), PictureSize.MinHeight);
         SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowWindow(handle);

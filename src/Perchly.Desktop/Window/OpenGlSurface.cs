@@ -9,7 +9,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
-    const long GpuCacheBytes = 96 << 20;
+    const long GpuCacheBytes = 64 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;

@@ -14,10 +14,11 @@ public sealed class RasterCache(long byteLimit)
     readonly LinkedList<Raster> byLastUse = [];
 
     /// <summary>
-    /// Twice what home, the shop and the fullest board draw between them. A GPU keeps a copy of each too, which is the
-    /// process's own memory where the driver draws on the CPU.
+    /// Home, the shop and the fullest board draw about 48 MB between them, the pictures painted ahead included; this keeps
+    /// all three, with room for a level's skins. A GPU keeps a copy of each too, which is the process's own memory where
+    /// the driver draws on the CPU.
     /// </summary>
-    public static RasterCache Shared { get; } = new(byteLimit: 96 << 20);
+    public static RasterCache Shared { get; } = new(byteLimit: 64 << 20);
 
     public long Bytes { get; private set; }
 
@@ -55,16 +56,17 @@ public sealed class RasterCache(long byteLimit)
         }
     }
 
-    /// <summary>Loads artwork in the background, and paints it too if given a scale, so that first drawing it is quick.</summary>
+    /// <summary>
+    /// Loads artwork in the background, and paints it too if given a scale, so that first drawing it is quick. It takes
+    /// every processor there is, since the loading screen waits for some of it.
+    /// </summary>
     public Task WarmUp(IEnumerable<Artwork> artworks, float? scale = null) => Task.Run(() =>
-    {
-        foreach (var artwork in artworks)
+        Parallel.ForEach(artworks, artwork =>
         {
             _ = artwork.Vector;
             if (!artwork.Bounds.IsEmpty && scale is { } pixelsPerUnit)
                 Borrow(artwork, pixelsPerUnit).Dispose();
-        }
-    });
+        }));
 
     /// <summary>Frees the pixels of artwork that will not be drawn again.</summary>
     public void Forget(Artwork artwork)

@@ -9,7 +9,15 @@ public static class WarmUp
     /// </summary>
     public static void ForFirstFrame()
     {
-        Rehearse(() => _ = Parts(Rigs.Logo, "1").Concat(Parts(Rigs.Paws, "1")).Select(part => part.Vector).ToList());
+        // Skia's first paint asks for the system's default font, which means reading every font installed.
+        Rehearse(() => _ = SkiaSharp.SKTypeface.Default);
+        // Which of their looks shows depends on the date and the language.
+        Rehearse(() => _ = new[] { Rigs.Logo, Rigs.Paws }.SelectMany(rig => rig.Skins.SelectMany(skin => Parts(rig, skin)))
+            .Select(part => part.Bounds).ToList());
+        Rehearse(() => _ = Picture.All.Where(picture => picture.Name.StartsWith("loading/", StringComparison.Ordinal))
+            .Select(picture => picture.Artwork.Vector).ToList());
+        Rehearse(() => _ = (Rigs.Logo.Clips, Rigs.Paws.Clips, AssetReferences.Clips));
+        Rehearse(() => RemoteDefaults.CreateController());
         Rehearse(() =>
         {
             Scenes.Show(PreloadLayout.Build);
@@ -40,11 +48,12 @@ public static class WarmUp
 
         var kit = Picture.All.Where(picture => picture.Name.StartsWith("ui/", StringComparison.Ordinal));
         var shop = Picture.All.Where(picture => picture.Name.Split('/')[0] is "shop" or "packs").Append(Art.Home.TabBackground);
-        var otherRigs = Rig.All.Where(rig => rig != Rigs.Cat)
-            .SelectMany(rig => rig.Skins.DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
+        // The cats that offers and rooms show may wear what the player has not put on.
+        var otherRigs = Rig.All.SelectMany(rig => rig.Skins.DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
         return () =>
         {
             Task.WaitAll(
+                Task.Run(ReadTables),
                 RasterCache.Shared.WarmUp(intro.Concat(kit.Select(picture => picture.Artwork)), scale),
                 RasterCache.Shared.WarmUp(backdrops.Select(picture => picture.Artwork), backdropScale),
                 RasterCache.Shared.WarmUp(cats.SelectMany(parts => parts), scale));
@@ -54,6 +63,18 @@ public static class WarmUp
             _ = RasterCache.Shared.WarmUp(shop.Select(picture => picture.Artwork), scale);
             _ = Renderer.WarmUp();
         };
+    }
+
+    /// <summary>
+    /// What the main scene reads as it is built. The first read of each kind of record makes a reader for it, which
+    /// takes far longer than the reading.
+    /// </summary>
+    static void ReadTables()
+    {
+        _ = RoomPrices.Of(Room.All[0]);
+        _ = Content.ReadTable<CatProduct[]>("catalogue/offers.json");
+        _ = Content.ReadTable<WheelPiece[]>("catalogue/wheel.json");
+        _ = Content.ReadTable<LevelChest[]>("catalogue/level_chests.json");
     }
 
     // A failure goes unreported here: the real run is about to meet the same one.

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Perchly.Desktop;
+
+/// <summary>Hands memory that the game no longer uses back to the system.</summary>
+static unsafe class Memory
+{
+    /// <summary>
+    /// Loading reads and paints all the art on several threads at once, and what it throws away outlives it in the oldest
+    /// generation, where nothing would collect it for a long time. A full collection frees it in some tens of
+    /// milliseconds, so it is for a moment when the screen shows nothing new.
+    /// </summary>
+    public static void Reclaim()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// For the start, before other threads. The C library gives each thread that allocates at the same time a heap of its
+    /// own, up to eight for each processor, and what the painters free in one is seldom used by another.
+    /// </summary>
+    public static void ShareNativeHeaps()
+    {
+        const int ArenaMax = -8;
+        if (FindInLibc("mallopt") is { } mallopt)
+            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
+    }
+
+    // The painters free their bitmaps, but the C library keeps the pages for the threads that painted them.
+    static void TrimNativeHeap()
+    {
+        if (FindInLibc("malloc_trim") is { } trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    static nint? FindInLibc(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+        && NativeLibrary.TryGetExport(libc, name, out var function) ? function : null;
+}
