@@ -35,30 +35,40 @@ internal sealed class Arrangement
         var frames = Dsp.Samples(Seconds);
         var rendered = (recipe.Loop ? Dsp.Samples(MathF.Max(Seconds, soundingSeconds) + 2 * Reverb.Decay) : frames) + 1;
         float[][] channels = [new float[rendered], new float[rendered]];
+        var note = new float[parts.Max(part => part.Score.Notes.Max(part.Instrument.SamplesOf))];
         foreach (var (layer, instrument, score) in parts)
-            Perform(layer, instrument, score, channels[0], channels[1]);
+            Perform(layer, instrument, score, note, channels[0], channels[1]);
 
-        var mix = new float[frames * 2];
         foreach (var (side, channel) in channels.Index())
         {
             if (recipe.Room > 0)
                 Reverb.Apply(channel, recipe.Room, spread: side * 37);
             if (!recipe.Loop)
                 FadeOut(channel, frames);
-            for (var i = 0; i < channel.Length; i++)
-                mix[i % frames * 2 + side] += channel[i];
+            // What rings on past the end is heard over the start, as the loop comes round.
+            for (var i = frames; i < channel.Length; i++)
+                channel[i % frames] += channel[i];
         }
 
-        var gain = MathF.Min(Dsp.Gain(recipe.Loudness - Meter.Loudness(mix)), PeakCeiling / Meter.Peak(mix));
-        return Array.ConvertAll(mix, sample => (short)MathF.Round(sample * gain * short.MaxValue));
+        var left = channels[0].AsSpan(0, frames);
+        var right = channels[1].AsSpan(0, frames);
+        var peak = MathF.Max(Meter.Peak(left), Meter.Peak(right));
+        var gain = MathF.Min(Dsp.Gain(recipe.Loudness - Meter.Loudness(left, right)), PeakCeiling / peak);
+        var mix = new short[frames * 2];
+        for (var i = 0; i < frames; i++)
+        {
+            mix[i * 2] = (short)MathF.Round(left[i] * gain * short.MaxValue);
+            mix[i * 2 + 1] = (short)MathF.Round(right[i] * gain * short.MaxValue);
+        }
+        return mix;
     }
 
-    static void Perform(Layer layer, Instrument instrument, Score score, float[] left, float[] right)
+    static void Perform(Layer layer, Instrument instrument, Score score, float[] buffer, float[] left, float[] right)
     {
         var (toRight, toLeft) = MathF.SinCos((layer.Pan + 1) * MathF.PI / 4);
         foreach (var note in score.Notes)
         {
-            var samples = instrument.Play(note);
+            var samples = instrument.Play(note, buffer);
             var start = Dsp.Samples(note.Start);
             var gain = layer.Gain * note.Strength;
             for (var i = 0; i < samples.Length; i++)

@@ -25,9 +25,13 @@ internal abstract record Instrument
 
     public float SecondsOf(Note note) => note.Hold + Release ?? Decay;
 
-    public float[] Play(Note note)
+    public int SamplesOf(Note note) => Dsp.Samples(SecondsOf(note));
+
+    /// <summary>Fills the first <see cref="SamplesOf"/> samples of <paramref name="buffer"/>, which one may reuse for every note.</summary>
+    public Span<float> Play(Note note, float[] buffer)
     {
-        var samples = new float[Dsp.Samples(SecondsOf(note))];
+        var samples = buffer.AsSpan(0, SamplesOf(note));
+        samples.Clear();
         Generate(note, samples);
 
         var level = 0f;
@@ -41,7 +45,7 @@ internal abstract record Instrument
         return samples;
     }
 
-    protected abstract void Generate(Note note, float[] samples);
+    protected abstract void Generate(Note note, Span<float> samples);
 
     /// <summary>Vibrato grows over the first moments of a note, as a player's does.</summary>
     protected float PitchAt(Note note, float time) =>

@@ -4,7 +4,7 @@ namespace Perchly.Engine;
 /// <param name="Focus">How narrow the band is: 1 is a hiss, 10 nearly a whistle.</param>
 internal sealed record NoiseInstrument(float Focus) : Instrument
 {
-    protected override void Generate(Note note, float[] samples)
+    protected override void Generate(Note note, Span<float> samples)
     {
         // Seeded by the note, so that a sound is the same on every run.
         var random = new Random(Dsp.Samples(note.Start) + (int)note.Path[0]);

@@ -4,12 +4,12 @@ namespace Perchly.Engine;
 /// <param name="Partials">Each is a multiple of the pitch, a level, and optionally a decay of its own in seconds.</param>
 internal sealed record ToneInstrument(float[][] Partials) : Instrument
 {
-    protected override void Generate(Note note, float[] samples)
+    protected override void Generate(Note note, Span<float> samples)
     {
         var oscillators = new Oscillator[Partials.Length];
         for (var start = 0; start < samples.Length; start += Dsp.Block)
         {
-            var block = samples.AsSpan(start, Math.Min(Dsp.Block, samples.Length - start));
+            var block = samples.Slice(start, Math.Min(Dsp.Block, samples.Length - start));
             var time = Dsp.Seconds(start);
             var pitch = PitchAt(note, time);
             for (var i = 0; i < Partials.Length; i++)

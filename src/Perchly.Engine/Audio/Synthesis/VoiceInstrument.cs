@@ -8,7 +8,7 @@ internal sealed record VoiceInstrument(float Throat, float Softness) : Instrumen
     const int Harmonics = 16;
     const float RollRate = 27;
 
-    protected override void Generate(Note note, float[] samples)
+    protected override void Generate(Note note, Span<float> samples)
     {
         var syllable = note.Syllable.Length > 0 ? note.Syllable : "a";
         var oscillators = new Oscillator[Harmonics];
@@ -29,7 +29,7 @@ internal sealed record VoiceInstrument(float Throat, float Softness) : Instrumen
 
             var roll = 1 - mouth.Roll * (0.5f + 0.5f * MathF.Cos(MathF.Tau * RollRate * time));
             var level = mouth.Openness * roll / MathF.Sqrt(power);
-            var block = samples.AsSpan(start, Math.Min(Dsp.Block, samples.Length - start));
+            var block = samples.Slice(start, Math.Min(Dsp.Block, samples.Length - start));
             for (var i = 0; i < Harmonics; i++)
                 oscillators[i].Add(block, pitch * (i + 1), levels[i] * level);
         }
