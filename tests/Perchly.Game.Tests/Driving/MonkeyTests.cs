@@ -19,7 +19,12 @@ public abstract class MonkeyTests(int seed) : GameTest
     {
         var monkey = new Monkey(seed);
         if (monkey.Play(Files.Folder, Actions) is not { } failure)
+        {
+            // Taking an offer can end interstitials for good, so only a player who takes none is sure to meet them.
+            if (LongRuns.Enabled && !monkey.Start.TakesOffers)
+                Assert.True(monkey.AdsMet.GetValueOrDefault(AdFormat.Interstitial) > 0, $"No interstitial in {Actions} actions.");
             return;
+        }
         var path = Path.Combine(AppContext.BaseDirectory, "monkey", $"monkey-{seed}.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, monkey.Script(failure));
@@ -27,7 +32,7 @@ public abstract class MonkeyTests(int seed) : GameTest
             + $"drive {path} --data-dir EMPTY-FOLDER {monkey.Start.DriveArguments(seed)}");
     }
 
-    // Together they start at each level and on each date.
+    // Together they start at each level and on each date; those of odd seeds take no offer.
     public sealed class Shard0() : MonkeyTests(0);
 
     public sealed class Shard1() : MonkeyTests(6);

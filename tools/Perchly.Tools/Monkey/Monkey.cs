@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velto;
 
 namespace Perchly.Tools;
 
@@ -17,6 +18,7 @@ public sealed class Monkey
     const string MoveSeconds = "0.8";
 
     readonly List<string> lines = [];
+    readonly Dictionary<AdFormat, int> adsMet = [];
     readonly Random random;
 
     public Monkey(int seed)
@@ -33,6 +35,9 @@ public sealed class Monkey
     /// <summary>The steps taken so far.</summary>
     public IReadOnlyList<string> Lines => lines;
 
+    /// <summary>How many ads of each kind came up, as the rules about game time are tested only while they do.</summary>
+    public IReadOnlyDictionary<AdFormat, int> AdsMet => adsMet;
+
     /// <summary>Takes this many actions from a launch on an empty data folder, and checks that everything held.</summary>
     /// <returns>Null if all held, or what went wrong.</returns>
     public string? Play(string folder, int actions)
@@ -41,6 +46,13 @@ public sealed class Monkey
         {
             using var game = new GameDriver(folder, Start.Options(Seed));
             var invariants = new Invariants(game);
+            AdFormat? up = null;
+            game.Stepped += () =>
+            {
+                if (game.AdOnScreen is { } ad && ad != up)
+                    adsMet[ad] = adsMet.GetValueOrDefault(ad) + 1;
+                up = game.AdOnScreen;
+            };
             var steps = new DriveScript(game, TextWriter.Null) { AfterEachStep = invariants.AfterStep };
             while (lines.Count < actions)
             {
@@ -99,7 +111,7 @@ public sealed class Monkey
     /// <summary>Any control in view, with a leaning towards Play, as a player has; now and then twice in a row.</summary>
     IEnumerable<string> TapAnything(GameDriver game)
     {
-        var names = game.TappableNames();
+        var names = Start.TakesOffers ? game.TappableNames() : [.. game.TappableNames().Except(OfferNames(game))];
         var name = names.Contains(PlayButton) && random.Next(4) == 0 ? PlayButton : Any(names);
         if (name is null)
             yield break;
@@ -107,6 +119,9 @@ public sealed class Monkey
         if (random.Next(8) == 0 && game.IsRunning && game.CanTap(name))
             yield return $"tap {name}";
     }
+
+    /// <summary>The buttons that take an offer, which grants it at once: coins, tickets and the end of ads among it.</summary>
+    static IEnumerable<string> OfferNames(GameDriver game) => game.FindAll<ButtonIAPListener>().Select(offer => offer.Node.Name);
 
     /// <summary>Half the time a move that fits, so that levels are won now and then; otherwise any branch.</summary>
     IEnumerable<string> TapBranches(GameDriver game)

@@ -56,7 +56,8 @@ static class MonkeyCommand
             File.WriteAllText(path, script);
             if (failures[index] is null)
             {
-                Console.WriteLine($"seed {monkey.Seed} ({monkey.Start}): {monkey.Lines.Count} actions, all held");
+                var ads = string.Join(", ", monkey.AdsMet.OrderBy(met => met.Key).Select(met => $"{met.Value} {met.Key}"));
+                Console.WriteLine($"seed {monkey.Seed} ({monkey.Start}): {monkey.Lines.Count} actions, all held; ads: {ads}");
                 continue;
             }
             var shown = script.TrimEnd('\n').Split('\n');

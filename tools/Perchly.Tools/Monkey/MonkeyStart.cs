@@ -1,7 +1,7 @@
 namespace Perchly.Tools;
 
 /// <summary>The player and the device that a monkey starts from, chosen by its seed.</summary>
-public sealed record MonkeyStart(int? Level, DateTime Now, string Language, PictureSize Size)
+public sealed record MonkeyStart(int? Level, DateTime Now, string Language, PictureSize Size, bool TakesOffers)
 {
     /// <summary>A new player, then players at levels where different things have opened.</summary>
     static readonly int?[] Levels = [null, 12, 35, 120, 600];
@@ -25,13 +25,16 @@ public sealed record MonkeyStart(int? Level, DateTime Now, string Language, Pict
         var index = Math.Abs(seed % (Levels.Length * Dates.Length));
         return new(
             Levels[index % Levels.Length], Dates[index / Levels.Length], Languages[Math.Abs(seed % Languages.Length)],
-            Sizes[Math.Abs(seed % Sizes.Length)]);
+            Sizes[Math.Abs(seed % Sizes.Length)], TakesOffers: seed % 2 == 0);
     }
 
-    /// <summary>Enough to buy something now and then, not enough to buy everything.</summary>
-    public int Coins => 20 * Level ?? 0;
+    /// <summary>
+    /// Enough to buy something now and then, not enough to buy everything. One who never takes an offer has only a
+    /// few, less than any price, so that the buy buttons are tapped when they can't be afforded.
+    /// </summary>
+    public int Coins => TakesOffers ? 20 * Level ?? 0 : Level / 10 ?? 0;
 
-    public int Tickets => Level / 10 ?? 0;
+    public int Tickets => TakesOffers ? Level / 10 ?? 0 : 0;
 
     public DriveOptions Options(int seed) => new()
     {
@@ -50,5 +53,6 @@ public sealed record MonkeyStart(int? Level, DateTime Now, string Language, Pict
         + " --checks";
 
     public override string ToString() =>
-        $"{(Level is { } level ? $"level {level}" : "a new player")}, {Now:s}, {Language}, {Size}";
+        $"{(Level is { } level ? $"level {level}" : "a new player")}{(TakesOffers ? "" : " who takes no offer")}, {Now:s}, "
+        + $"{Language}, {Size}";
 }

@@ -79,8 +79,8 @@ public sealed partial class HomeController : Singleton<HomeController>
 
     public void ClickPlay()
     {
-        // The button can still be reached while it slides away.
-        if (!IsShowing)
+        // The button can still be reached while it slides away, or while a room's view fades in over it.
+        if (!IsShowing || CollectionAreaController.Existing is { IsViewing: true })
             return;
         if (!LifeSystem.instance.CanPlay())
         {

@@ -172,6 +172,22 @@ public sealed class BuildingTests : RoomTest
         Assert.True(Game.CanTap("HomeTab") && Game.CanTap("ViewRoom"));
     }
 
+    [Fact]
+    public void Play_is_ignored_while_a_room_view_fades_in_over_it()
+    {
+        GoHome(coins: 0, map: 1, built: 4);
+        Game.Tap("AreaTab");
+        Game.TapWhenReady("ViewRoom");
+
+        // Quick taps across the tabs can leave Play in reach for a moment; a level started then lay under the room.
+        HomeController.Instance.ClickPlay();
+        Game.Wait(2);
+        Assert.Equal(EScreenState.home, HomeController.Instance.eScreenState);
+        Game.Tap("CloseRoomView");
+        Game.Wait(1);
+        Assert.True(Game.CanTap("HomeTab") && Game.CanTap("ViewRoom"));
+    }
+
     void Crash()
     {
         Game.Kill();

@@ -45,10 +45,13 @@ public sealed class CollectionAreaController : Singleton<CollectionAreaControlle
         OnHideBackgroundAreaView.Raise();
     }
 
+    /// <summary>Whether the view of a map is open, or opening.</summary>
+    public bool IsViewing => panelView.Node.IsActive;
+
     /// <summary>Leaves the view of a map, if one is open: the tab bar can still be reached while it slides away.</summary>
     public void CloseView()
     {
-        if (panelView.Node.IsActive)
+        if (IsViewing)
             ClickClose();
     }
 
