@@ -78,11 +78,12 @@ public static class WarmUp
     /// </summary>
     static IEnumerable<(IEnumerable<Artwork> Artworks, float Scale)> OffersAtHome(float scale)
     {
-        // The no-ads offer's pair, and the cat of the first pass.
-        string[] cast = ["c2_2", "c1_2", VipPassLayout.Passes[0].catSkin];
-        var prizes = new[] { Art.Icons.NoAds, VipPassLayout.Passes[0].boardPopup }.Select(picture => picture.Artwork);
-        Picture[] themes = [Art.Themes.Theme10Playground, Art.Themes.Theme13Hollycat];
-        Picture[] props = [Art.Branches.Branch0Default, Art.Branches.Branch2RugPr, Art.Ui.Rays];
+        // The no-ads offer and the first VIP pass, which open at home in turn.
+        var (noAds, vip, pass) = (OffersLayout.NoAdsWindow, VipPassLayout.Scenery, VipPassLayout.Passes[0]);
+        string[] cast = [.. noAds.Cast, pass.catSkin];
+        var prizes = new[] { noAds.Prize, pass.boardPopup }.Select(picture => picture.Artwork);
+        Picture[] themes = [noAds.Theme, vip.Theme];
+        Picture[] props = [noAds.Branch, vip.Branch, Art.Ui.Rays];
         // Through the cache's own rounding, so that each step is the very number that drawing asks for.
         var steps = new[] { 0.25f, 0.5f, 1, 1.4f, 2 }.Select(RasterCache.Quantise);
         foreach (var step in steps)
