@@ -46,23 +46,55 @@ public static class WarmUp
         Picture[] backdrops = [Art.Home.Background, player.EquipingThemeSkin];
         var backdropScale = scale * RasterCache.Quantise(CoverScale);
 
-        var kit = Picture.All.Where(picture => picture.Name.StartsWith("ui/", StringComparison.Ordinal));
+        var kit = Picture.All.Where(picture => picture.Name.Split('/')[0] is "ui" or "icons" or "home" or "extra");
+        // Icons also stand small in rows of goods and beside counts.
+        var icons = Picture.All.Where(picture => picture.Name.StartsWith("icons/", StringComparison.Ordinal));
+        var greeting = OffersAtHome(scale);
         var shop = Picture.All.Where(picture => picture.Name.Split('/')[0] is "shop" or "packs").Append(Art.Home.TabBackground);
         // The cats that offers and rooms show may wear what the player has not put on.
         var otherRigs = Rig.All.SelectMany(rig => rig.Skins.DefaultIfEmpty("").SelectMany(skin => Parts(rig, skin)));
         return () =>
         {
-            Task.WaitAll(
+            Task.WaitAll([
                 Task.Run(ReadTables),
                 RasterCache.Shared.WarmUp(intro.Concat(kit.Select(picture => picture.Artwork)), scale),
                 RasterCache.Shared.WarmUp(backdrops.Select(picture => picture.Artwork), backdropScale),
-                RasterCache.Shared.WarmUp(cats.SelectMany(parts => parts), scale));
+                RasterCache.Shared.WarmUp(cats.SelectMany(parts => parts), scale),
+                RasterCache.Shared.WarmUp(icons.Select(picture => picture.Artwork), scale / 2),
+                .. greeting.Select(sized => RasterCache.Shared.WarmUp(sized.Artworks, sized.Scale)),
+            ]);
 
             // The rest is wanted later, and not worth the player's wait.
             _ = RasterCache.Shared.WarmUp(otherRigs);
             _ = RasterCache.Shared.WarmUp(shop.Select(picture => picture.Artwork), scale);
             _ = Renderer.WarmUp();
         };
+    }
+
+    /// <summary>
+    /// The offers that may greet the player as home opens. Each zooms in from small to past its size, a step of the cache
+    /// a frame, so its pieces are painted at each step they pass through, up to the largest that each is shown at. Text
+    /// is left out: what it says and how it wraps is only known once the screen is built.
+    /// </summary>
+    static IEnumerable<(IEnumerable<Artwork> Artworks, float Scale)> OffersAtHome(float scale)
+    {
+        // The no-ads offer and the first VIP pass, which open at home in turn.
+        var (noAds, vip, pass) = (OffersLayout.NoAdsWindow, VipPassLayout.Scenery, VipPassLayout.Passes[0]);
+        string[] cast = [.. noAds.Cast, pass.catSkin];
+        var prizes = new[] { noAds.Prize, pass.boardPopup }.Select(picture => picture.Artwork);
+        Picture[] themes = [noAds.Theme, vip.Theme];
+        Picture[] props = [noAds.Branch, vip.Branch, Art.Ui.Rays];
+        // Through the cache's own rounding, so that each step is the very number that drawing asks for.
+        var steps = new[] { 0.25f, 0.5f, 1, 1.4f, 2 }.Select(RasterCache.Quantise);
+        foreach (var step in steps)
+        {
+            yield return (cast.SelectMany(skin => Parts(Rigs.Cat, skin)).Concat(prizes), scale * step);
+            // Scenery is shown at most at its own size, and being large, it would cost most above it.
+            if (step <= 1)
+                yield return (themes.Select(picture => picture.Artwork), scale * step);
+            if (step < 2)
+                yield return (props.Select(picture => picture.Artwork), scale * step);
+        }
     }
 
     /// <summary>

@@ -13,10 +13,13 @@ public static class VipPassLayout
         new(vip_pass_30_day, ProductId.package_sale_vip_pass_30_day, Art.Offers.PassGold, "c9_2", "Cheer"),
     ];
 
+    /// <summary>The window's scenery, behind whichever pass it offers.</summary>
+    public static (Picture Theme, Picture Branch) Scenery { get; } = (Art.Themes.Theme13Hollycat, Art.Branches.Branch2RugPr);
+
     public static PopupVipPass Build(InLevelBars bars)
     {
         var dialog = Dialog("",
-                Window(Art.Themes.Theme13Hollycat, Art.Branches.Branch2RugPr,
+                Window(Scenery.Theme, Scenery.Branch,
                     Prize(Passes[0].boardPopup, x: 104).As(out var card),
                     Actor(Passes[0].catSkin, "wave", -140, size: 1.85f).As(out var cat)),
                 Row(Space.Medium,

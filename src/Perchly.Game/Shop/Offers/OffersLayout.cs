@@ -29,11 +29,15 @@ public static class OffersLayout
     /// <summary>Spreads a popup over the screen, under the name of its class.</summary>
     public static Node Popup(Component popup) => popup.Node.Named(popup.GetType().Name).Stretched();
 
+    /// <summary>What the plain no-ads offer's window shows. It often greets the player as home opens.</summary>
+    public static (Picture Theme, Picture Branch, Picture Prize, string[] Cast) NoAdsWindow { get; } =
+        (Art.Themes.Theme10Playground, Art.Branches.Branch0Default, Art.Icons.NoAds, ["c2_2", "c1_2"]);
+
     static PopupNoAds NoAds()
     {
         var plain = NoAdsPack(ProductId.package_noads, Terms.offer_no_ads_pitch,
-            Window(Art.Themes.Theme10Playground, Art.Branches.Branch0Default,
-                Prize(Art.Icons.NoAds), Actor("c2_2", "Cheer", -Side), Actor("c1_2", "wave", Side)));
+            Window(NoAdsWindow.Theme, NoAdsWindow.Branch, Prize(NoAdsWindow.Prize),
+                Actor(NoAdsWindow.Cast[0], "Cheer", -Side), Actor(NoAdsWindow.Cast[1], "wave", Side)));
         var premium = NoAdsPack(ProductId.package_noads_premium, Terms.offer_premium_pitch,
             Window(Art.Themes.Theme5DeepSea, Art.Branches.Branch5Fish,
                 Prize(Art.Icons.NoAds, -Side, IconSize.Huge), Prize(Art.Packs.CoinsChest, Side, IconSize.Huge),
