@@ -2,6 +2,8 @@ using System.CommandLine;
 using Perchly;
 using Perchly.Desktop;
 
+ParentConsole.Borrow();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where progress is kept.",
