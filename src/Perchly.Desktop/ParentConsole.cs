@@ -9,13 +9,20 @@ namespace Perchly.Desktop;
 static partial class ParentConsole
 {
     const int OfParentProcess = -1;
+    const int StandardOutput = -11;
 
-    /// <summary>Call before anything is written. Output that is redirected needs nothing and is left as it is.</summary>
+    /// <summary>
+    /// Call before anything is written. A windowed program started from a console has no standard output of its own;
+    /// one whose output is redirected has, and keeps it.
+    /// </summary>
     public static void Borrow()
     {
-        if (OperatingSystem.IsWindows() && !Console.IsOutputRedirected)
+        if (OperatingSystem.IsWindows() && GetStdHandle(StandardOutput) is 0 or -1)
             _ = AttachConsole(OfParentProcess);
     }
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetStdHandle(int which);
 
     [LibraryImport("kernel32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
