@@ -9,8 +9,6 @@ public abstract partial class Tween : IEnding
     public const int Forever = -1;
 
     Action? completed;
-    Action? updated;
-    Action? loopEnded;
     bool isKept;
     bool isBegun;
     bool isYoyo;
@@ -71,10 +69,6 @@ public abstract partial class Tween : IEnding
     public Tween Targeting(object target) => Set(() => Target = target);
 
     public Tween OnComplete(Action callback) => Set(() => completed += callback);
-
-    public Tween OnUpdate(Action callback) => Set(() => updated += callback);
-
-    public Tween OnLoop(Action callback) => Set(() => loopEnded += callback);
 
     // These two come in play, not only while a tween is put together, so they make no delegate.
     public Tween Pause()
@@ -144,8 +138,6 @@ public abstract partial class Tween : IEnding
             return;
         loopsDone = loop;
         ShowLoop(loop, isOver ? 1 : Duration > 0 ? (float)Math.Clamp((time - delay) / Duration - loop, 0, 1) : 0);
-        if (before == Interruptions)
-            updated?.Invoke();
         if (before != Interruptions || isOver == IsComplete)
             return;
 
@@ -153,7 +145,6 @@ public abstract partial class Tween : IEnding
         if (!isOver)
             return;
         IsKilled = !isKept && !IsNested;
-        loopEnded?.Invoke();
         completed?.Invoke();
     }
 
@@ -180,7 +171,6 @@ public abstract partial class Tween : IEnding
             return;
         if (!isYoyo || next - loopsDone > 1)
             Reset();
-        loopEnded?.Invoke();
     }
 
     void ShowLoop(int loop, float progress) => Show(isYoyo && loop % 2 == 1 ? 1 - progress : progress);

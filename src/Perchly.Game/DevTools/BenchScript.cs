@@ -45,7 +45,7 @@ public sealed class BenchScript
     /// <summary>How long a step waits for what it needs before it gives up.</summary>
     public double GiveUpSeconds { get; init; } = 60;
 
-    public static string Help => string.Join('\n', Steps.Select(step => $"  {step.Usage,-20} {step.Summary}"));
+    public static string Help => ScriptWords.Help(Steps);
 
     /// <summary>How many lines have begun: the number of the one in play, counting from 1.</summary>
     public int LineNumber { get; private set; }
@@ -95,12 +95,7 @@ public sealed class BenchScript
     {
         if (line is "" or ['#', ..])
             return [];
-        var words = line.Split([' ', '\t'], 2, StringSplitOptions.TrimEntries);
-        var step = Array.Find(Steps, step => step.Name == words[0])
-            ?? throw new BenchException($"There is no such step. The steps are:\n{Help}");
-        var argument = words.ElementAtOrDefault(1) ?? "";
-        if (argument == "" != (step.Arguments == ""))
-            throw new BenchException($"Write it as: {step.Usage}");
+        var (step, argument) = ScriptWords.Step(Steps, line, reason => new BenchException(reason));
         return step.Play(this, argument);
     }
 
@@ -229,9 +224,7 @@ public sealed class BenchScript
     static double Seconds(string text) => ScriptWords.Seconds(text, reason => new BenchException(reason));
 
     sealed record Step(string Name, string Arguments, string Summary, Func<BenchScript, string, IEnumerable<object?>> Play)
-    {
-        public string Usage => $"{Name} {Arguments}".TrimEnd();
-    }
+        : IScriptStep;
 
     sealed class BenchException(string message) : Exception(message);
 }

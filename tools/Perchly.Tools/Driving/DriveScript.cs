@@ -25,7 +25,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
     /// <summary>Runs after every step, to check what must hold.</summary>
     public Action? AfterEachStep { get; init; }
 
-    public static string Help => string.Join('\n', Steps.Select(step => $"  {step.Usage,-20} {step.Summary}"));
+    public static string Help => ScriptWords.Help(Steps);
 
     GameDriver Game => game;
 
@@ -51,12 +51,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
     /// <summary>Plays one step.</summary>
     internal void Perform(string line)
     {
-        var words = line.Split([' ', '\t'], 2, StringSplitOptions.TrimEntries);
-        var step = Array.Find(Steps, step => step.Name == words[0])
-            ?? throw new DriveException($"There is no such step. The steps are:\n{Help}");
-        var argument = words.ElementAtOrDefault(1) ?? "";
-        if (argument == "" != (step.Arguments == ""))
-            throw new DriveException($"Write it as: {step.Usage}");
+        var (step, argument) = ScriptWords.Step(Steps, line, reason => new DriveException(reason));
         step.Perform(this, argument);
         AfterEachStep?.Invoke();
     }
@@ -80,8 +75,5 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
 
     static float Seconds(string text) => (float)ScriptWords.Seconds(text, reason => new DriveException(reason));
 
-    sealed record Step(string Name, string Arguments, string Summary, Action<DriveScript, string> Perform)
-    {
-        public string Usage => $"{Name} {Arguments}".TrimEnd();
-    }
+    sealed record Step(string Name, string Arguments, string Summary, Action<DriveScript, string> Perform) : IScriptStep;
 }

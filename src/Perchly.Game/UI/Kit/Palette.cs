@@ -10,7 +10,6 @@ public static class Palette
     public static readonly Color Latte = Color.Hex(0x8F6A4C);
 
     public static readonly Color Cream = Color.Hex(0xFFF6E3);
-    public static readonly Color Sand = Color.Hex(0xF4E3C0);
     public static readonly Color Wood = Color.Hex(0xCF914F);
     public static readonly Color Gold = Color.Hex(0xFFD23F);
     public static readonly Color Orange = Color.Hex(0xFF9F2E);
