@@ -109,6 +109,7 @@ sealed class BenchRecorder : IDisposable
             managedBytes = managed.HeapSizeBytes,
             managedCommittedBytes = managed.TotalCommittedBytes,
             rasterBytes = RasterCache.Shared.Bytes,
+            textureBytes = RasterCache.Shared.BytesTaken,
             gpuBytes,
         });
     }

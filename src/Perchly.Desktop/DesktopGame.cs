@@ -18,7 +18,7 @@ static class DesktopGame
     /// <param name="benchFile">Where to write a benchmark's measurements, whose steps come from standard input.</param>
     public static void Play(string dataFolder, PictureSize? size, string? benchFile)
     {
-        Memory.ShareNativeHeaps();
+        Memory.ConfigureNativeHeap();
         using var signals = new QuitSignals();
         WarmUp.ForFirstFrame();
         using var run = new GameRun(dataFolder, new RuntimeOptions

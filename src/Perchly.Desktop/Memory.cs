@@ -18,13 +18,17 @@ static unsafe class Memory
 
     /// <summary>
     /// For the start, before other threads. The C library gives each thread that allocates at the same time a heap of its
-    /// own, up to eight for each processor, and what the painters free in one is seldom used by another.
+    /// own, up to eight for each processor, and what the painters free in one is seldom used by another. Large blocks, such
+    /// as a picture's pixels, are mapped on their own, so that freeing one gives it back at once, where in a heap it would
+    /// leave a gap that smaller blocks seldom fill; the library's own threshold rises to the largest block freed so far.
     /// </summary>
-    public static void ShareNativeHeaps()
+    public static void ConfigureNativeHeap()
     {
-        const int ArenaMax = -8;
-        if (FindInLibc("mallopt") is { } mallopt)
-            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
+        const int ArenaMax = -8, MmapThreshold = -3;
+        if (FindInLibc("mallopt") is not { } mallopt)
+            return;
+        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
+        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 256 << 10);
     }
 
     // The painters free their bitmaps, but the C library keeps the pages for the threads that painted them.

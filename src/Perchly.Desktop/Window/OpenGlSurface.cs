@@ -9,7 +9,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
-    const long GpuCacheBytes = 64 << 20;
+    const long GpuCacheBytes = 16 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -52,8 +52,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
-        // As much as the pictures it copies may take. Skia's own default would let it grow to far more than the
-        // screens ever draw at once, one level's skins after another.
+        // The pictures are textures of the renderer's own, outside this budget, so what is kept here is only the
+        // library's scratch work, some megabytes. Its own default would let that grow far beyond.
         graphics.SetResourceCacheLimit(GpuCacheBytes);
         SDL_GL_SetSwapInterval(1);
         return new OpenGlSurface(window, context, graphics);

@@ -16,6 +16,7 @@ public sealed class DrawContext : IDisposable
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
     SKCanvas? canvas;
     Atlas? atlas;
+    RasterCache rasters = RasterCache.Shared;
     SKMatrix toPixels;
     bool isCanvasTouched;
 
@@ -59,7 +60,7 @@ public sealed class DrawContext : IDisposable
             return;
         }
 
-        using var raster = RasterCache.Shared.Borrow(artwork, scale);
+        using var raster = rasters.Borrow(artwork, scale);
         atlas?.Offer(raster);
         DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, ImagePaint(tint, grey));
     }
@@ -69,7 +70,7 @@ public sealed class DrawContext : IDisposable
     {
         // Borders that do not fit shrink both ways, which keeps round corners round.
         scale = Math.Min(scale, Math.Min(area.Width / (slices.Left + slices.Right), area.Height / (slices.Top + slices.Bottom)));
-        using var raster = RasterCache.Shared.Borrow(picture.Artwork, RasterScale(toPixels, scale));
+        using var raster = rasters.Borrow(picture.Artwork, RasterScale(toPixels, scale));
         var density = new Vector2(raster.Width, raster.Height) / picture.Size;
         var (left, right) = Middle(slices.Left * density.X, slices.Right * density.X, raster.Width);
         var (top, bottom) = Middle(slices.Top * density.Y, slices.Bottom * density.Y, raster.Height);
@@ -114,14 +115,14 @@ public sealed class DrawContext : IDisposable
             return;
         }
 
-        using var raster = RasterCache.Shared.Borrow(artwork, scale);
+        using var raster = rasters.Borrow(artwork, scale);
         atlas?.Offer(raster);
         var faded = ImagePaint(Color.White.WithAlpha(alpha), grey: false);
         DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, faded);
     }
 
-    internal void Begin(SKCanvas target, float pixelScale, Atlas? sheet) =>
-        (canvas, PixelScale, atlas) = (target, pixelScale, sheet);
+    internal void Begin(SKCanvas target, float pixelScale, Atlas? sheet, RasterCache pixels) =>
+        (canvas, PixelScale, atlas, rasters) = (target, pixelScale, sheet, pixels);
 
     internal void Enter(SKMatrix matrix, SKRect area, float alpha)
     {

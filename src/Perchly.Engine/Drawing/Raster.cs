@@ -11,18 +11,11 @@ public sealed class Raster : IDisposable
     // The cache holds one reference, and each borrower another, so that eviction never frees what is being drawn.
     int references = 1;
 
-    internal Raster(Artwork artwork, float scale)
+    Raster(Artwork artwork, float scale, SKImage image)
     {
-        (Artwork, Scale) = (artwork, scale);
+        (Artwork, Scale, Image) = (artwork, scale, image);
         Use = new(this);
-        Width = PixelsFor(artwork.Bounds.Width * scale);
-        Height = PixelsFor(artwork.Bounds.Height * scale);
-
-        using var bitmap = artwork.Paint(artwork.Bounds, Width, Height);
-        bitmap.SetImmutable();
-        Image = IsOpaque(bitmap)
-            ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels())
-            : SKImage.FromBitmap(bitmap);
+        (Width, Height) = (image.Width, image.Height);
     }
 
     /// <summary>Covers the artwork's bounds exactly.</summary>
@@ -45,6 +38,24 @@ public sealed class Raster : IDisposable
         if (Interlocked.Decrement(ref references) == 0)
             Image.Dispose();
     }
+
+    internal static Raster Paint(Artwork artwork, float scale)
+    {
+        var (width, height) = (PixelsFor(artwork.Bounds.Width * scale), PixelsFor(artwork.Bounds.Height * scale));
+        using var bitmap = artwork.Paint(artwork.Bounds, width, height);
+        bitmap.SetImmutable();
+        var image = IsOpaque(bitmap)
+            ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels())
+            : SKImage.FromBitmap(bitmap);
+        return new(artwork, scale, image);
+    }
+
+    /// <summary>
+    /// The same pixels as a texture of the GPU, or null if it will not take them. Only the thread that draws with it may
+    /// make one, and dispose it.
+    /// </summary>
+    internal Raster? ToTexture(GRContext gpu) =>
+        Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture ? new(Artwork, Scale, texture) : null;
 
     internal Raster Lend()
     {

@@ -1,26 +1,51 @@
+using SkiaSharp;
+
 namespace Perchly.Engine;
 
 /// <summary>
-/// Keeps the pixels of recently drawn artwork, up to a number of bytes. The images are immutable, so a GPU uploads each
-/// once. Safe to use from any thread.
+/// Keeps the pixels of recently drawn artwork, up to a number of bytes. Safe to use from any thread, except for a cache
+/// of a GPU's textures, which belongs to the thread that draws with it.
 /// </summary>
-public sealed class RasterCache(long byteLimit)
+public sealed class RasterCache : IDisposable
 {
     /// <summary>How far pixels may be stretched before sharper ones are made: enough for a popup's overshoot.</summary>
     const float Stretch = 1.16f;
 
+    /// <summary>
+    /// Home, the shop and the fullest board draw about 48 MB between them, the pictures painted ahead included; this keeps
+    /// all three, with room for a level's skins.
+    /// </summary>
+    const long PictureBytes = 64 << 20;
+
     readonly Lock gate = new();
     readonly Dictionary<Artwork, List<Raster>> rasters = [];
     readonly LinkedList<Raster> byLastUse = [];
+    readonly long byteLimit;
+    readonly Func<Artwork, float, Raster> make;
+    readonly RasterCache? source;
+    readonly List<RasterCache> takers = [];
 
-    /// <summary>
-    /// Home, the shop and the fullest board draw about 48 MB between them, the pictures painted ahead included; this keeps
-    /// all three, with room for a level's skins. A GPU keeps a copy of each too, which is the process's own memory where
-    /// the driver draws on the CPU.
-    /// </summary>
-    public static RasterCache Shared { get; } = new(byteLimit: 64 << 20);
+    public RasterCache(long byteLimit)
+        : this(byteLimit, Raster.Paint, source: null)
+    {
+    }
+
+    RasterCache(long byteLimit, Func<Artwork, float, Raster> make, RasterCache? source) =>
+        (this.byteLimit, this.make, this.source) = (byteLimit, make, source);
+
+    public static RasterCache Shared { get; } = new(PictureBytes);
 
     public long Bytes { get; private set; }
+
+    /// <summary>What the caches that took pixels from here hold between them.</summary>
+    public long BytesTaken
+    {
+        get
+        {
+            lock (gate)
+                return takers.Sum(taker => taker.Bytes);
+        }
+    }
 
     /// <summary>
     /// Rounds a magnification to one of a few steps, so that a scale tween reuses its pixels. One is a step, which keeps
@@ -42,7 +67,7 @@ public sealed class RasterCache(long byteLimit)
         }
 
         // Painting is slow, so it happens outside the lock, at the risk of two threads doing the same work.
-        var painted = new Raster(artwork, scale);
+        var painted = make(artwork, scale);
         lock (gate)
         {
             if (Find(artwork, scale) is { } rival)
@@ -68,13 +93,64 @@ public sealed class RasterCache(long byteLimit)
                 Borrow(artwork, pixelsPerUnit).Dispose();
         }));
 
-    /// <summary>Frees the pixels of artwork that will not be drawn again.</summary>
+    /// <summary>
+    /// A cache whose rasters are textures of the GPU, made from the pixels here, which then leave this cache: where the
+    /// driver draws on the CPU, a texture is the process's own memory, and each picture would be kept twice. Dispose it
+    /// before the GPU goes.
+    /// </summary>
+    public RasterCache ForGpu(GRContext gpu) => Taker(pixels => pixels.ToTexture(gpu));
+
+    /// <summary>Frees the pixels of artwork that will not be drawn again, here and in the caches that took from here.</summary>
     public void Forget(Artwork artwork)
     {
+        RasterCache[] following;
         lock (gate)
         {
             while (rasters.TryGetValue(artwork, out var scales))
                 Remove(scales[0]);
+            following = [.. takers];
+        }
+
+        foreach (var taker in following)
+            taker.Forget(artwork);
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            while (byLastUse.First is { } oldest)
+                Remove(oldest.Value);
+        }
+
+        if (source is not null)
+        {
+            lock (source.gate)
+                source.takers.Remove(this);
+        }
+    }
+
+    /// <summary>A cache that converts the rasters it borrows from here, which then leave here. The conversion may fail.</summary>
+    internal RasterCache Taker(Func<Raster, Raster?> convert)
+    {
+        var taker = new RasterCache(PictureBytes, (artwork, scale) =>
+        {
+            // A raster belongs to one cache at a time, so pixels that will not convert move as they are.
+            using var pixels = Borrow(artwork, scale);
+            Drop(pixels);
+            return convert(pixels) ?? pixels.Lend();
+        }, this);
+        lock (gate)
+            takers.Add(taker);
+        return taker;
+    }
+
+    void Drop(Raster raster)
+    {
+        lock (gate)
+        {
+            if (rasters.TryGetValue(raster.Artwork, out var scales) && scales.Contains(raster))
+                Remove(raster);
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     readonly SKRoundRect maskShape = new();
     GRRecordingContext? gpu;
     Atlas? atlas;
+    RasterCache? textures;
 
     public Renderer()
     {
@@ -34,7 +35,7 @@ public sealed class Renderer : IDisposable
     {
         Runtime.Current.SettleLayout();
         list.Collect();
-        UpdateAtlas(canvas.Context);
+        FollowTarget(canvas.Context);
         var outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear(Background.ToSkia());
@@ -46,7 +47,7 @@ public sealed class Renderer : IDisposable
         var view = canvas.TotalMatrix;
         var pixelScale = view.ScaleX * Canvas.WorldUnitsPerUnit;
         LastScale.Value = pixelScale;
-        context.Begin(canvas, pixelScale, atlas);
+        context.Begin(canvas, pixelScale, atlas, textures ?? RasterCache.Shared);
 
         var unmasked = canvas.Save();
         Mask? applied = null;
@@ -88,15 +89,19 @@ public sealed class Renderer : IDisposable
         context.Dispose();
         maskShape.Dispose();
         atlas?.Dispose();
+        textures?.Dispose();
     }
 
-    void UpdateAtlas(GRRecordingContext? current)
+    /// <summary>The atlas and the textures belong to one GPU, and go with it.</summary>
+    void FollowTarget(GRRecordingContext? current)
     {
         if (current != gpu)
         {
             atlas?.Dispose();
+            textures?.Dispose();
             var sheet = current is null ? null : SKSurface.Create(current, budgeted: false, new(AtlasSide, AtlasSide));
             (gpu, atlas) = (current, sheet is null ? null : new Atlas(sheet, AtlasSide));
+            textures = current is GRContext direct ? RasterCache.Shared.ForGpu(direct) : null;
         }
 
         atlas?.Update();

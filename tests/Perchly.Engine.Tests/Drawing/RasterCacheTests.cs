@@ -28,9 +28,44 @@ public sealed class RasterCacheTests
         Assert.Equal(2 * 100 * 100 * 4, cache.Bytes);
         using var again = cache.Borrow(art[0], 1);
         Assert.Same(kept, again);
-        Assert.NotEqual(0, evicted.Image.Handle);
-        evicted.Dispose();
-        Assert.Equal(0, evicted.Image.Handle);
+        FreedOnlyWhenReturned(evicted);
+    }
+
+    [Fact]
+    public void Pixels_taken_by_a_cache_of_textures_live_only_there_and_are_forgotten_there_too()
+    {
+        var source = new RasterCache(byteLimit: 1 << 20);
+        var conversions = 0;
+        using var textures = source.Taker(pixels =>
+        {
+            conversions++;
+            return Raster.Paint(pixels.Artwork, pixels.Scale);
+        });
+        var art = Artwork.FromSvg(Square, SKRect.Create(100, 100));
+        source.Borrow(art, 1).Dispose();
+
+        var drawn = textures.Borrow(art, 1);
+        textures.Borrow(art, 1).Dispose();
+        Assert.Equal((0, 100 * 100 * 4, 100 * 100 * 4, 1), (source.Bytes, textures.Bytes, source.BytesTaken, conversions));
+
+        // Forgotten while being drawn, it lasts until the drawing is done.
+        source.Forget(art);
+        Assert.Equal(0, textures.Bytes);
+        FreedOnlyWhenReturned(drawn);
+    }
+
+    [Fact]
+    public void Pixels_that_cannot_be_converted_move_as_they_are_and_go_with_the_cache_that_took_them()
+    {
+        var source = new RasterCache(byteLimit: 1 << 20);
+        var textures = source.Taker(_ => null);
+        var art = Artwork.FromSvg(Square, SKRect.Create(100, 100));
+        var drawn = textures.Borrow(art, 1);
+        drawn.Dispose();
+        Assert.Equal((0, 100 * 100 * 4), (source.Bytes, textures.Bytes));
+
+        textures.Dispose();
+        Assert.Equal((0, 0L), (drawn.Image.Handle, source.BytesTaken));
     }
 
     [Fact]
@@ -67,4 +102,11 @@ public sealed class RasterCacheTests
     [Fact]
     public void Artwork_without_bounds_is_trimmed_to_its_ink_and_a_margin() =>
         Assert.Equal(new SKRect(37, 17, 53, 53), Artwork.FromSvg(Square).Bounds);
+
+    static void FreedOnlyWhenReturned(Raster borrowed)
+    {
+        Assert.NotEqual(0, borrowed.Image.Handle);
+        borrowed.Dispose();
+        Assert.Equal(0, borrowed.Image.Handle);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Perchly.Engine;
 
 /// <summary>A recipe with its notes read and its instruments found. It knows its length without making a sample.</summary>
@@ -30,17 +32,36 @@ internal sealed class Arrangement
     public float Seconds { get; }
 
     /// <summary>Interleaved stereo at the recipe's loudness.</summary>
-    public short[] Render()
+    public unsafe short[] Render()
     {
         var frames = Dsp.Samples(Seconds);
         var rendered = (recipe.Loop ? Dsp.Samples(MathF.Max(Seconds, soundingSeconds) + 2 * Reverb.Decay) : frames) + 1;
-        float[][] channels = [new float[rendered], new float[rendered]];
+        // A tune's two channels take tens of megabytes for a moment. Left to the collector, they would stay until its next
+        // full collection, and their space in its heap after that.
+        var both = (float*)NativeMemory.AllocZeroed((nuint)rendered * 2, sizeof(float));
+        try
+        {
+            var left = new Span<float>(both, rendered);
+            var right = new Span<float>(both + rendered, rendered);
+            Mix(left, right);
+            return Interleave(left[..frames], right[..frames]);
+        }
+        finally
+        {
+            NativeMemory.Free(both);
+        }
+    }
+
+    void Mix(Span<float> left, Span<float> right)
+    {
+        var frames = Dsp.Samples(Seconds);
         var note = new float[parts.Max(part => part.Score.Notes.Max(part.Instrument.SamplesOf))];
         foreach (var (layer, instrument, score) in parts)
-            Perform(layer, instrument, score, note, channels[0], channels[1]);
+            Perform(layer, instrument, score, note, left, right);
 
-        foreach (var (side, channel) in channels.Index())
+        for (var side = 0; side < 2; side++)
         {
+            var channel = side == 0 ? left : right;
             if (recipe.Room > 0)
                 Reverb.Apply(channel, recipe.Room, spread: side * 37);
             if (!recipe.Loop)
@@ -49,13 +70,16 @@ internal sealed class Arrangement
             for (var i = frames; i < channel.Length; i++)
                 channel[i % frames] += channel[i];
         }
+    }
 
-        var left = channels[0].AsSpan(0, frames);
-        var right = channels[1].AsSpan(0, frames);
+    short[] Interleave(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
+    {
         var peak = MathF.Max(Meter.Peak(left), Meter.Peak(right));
         var gain = MathF.Min(Dsp.Gain(recipe.Loudness - Meter.Loudness(left, right)), PeakCeiling / peak);
-        var mix = new short[frames * 2];
-        for (var i = 0; i < frames; i++)
+        // Apart from the large buffers that making it throws away, so that a clip kept for the whole run does not hold the
+        // space around it.
+        var mix = GC.AllocateUninitializedArray<short>(left.Length * 2, pinned: true);
+        for (var i = 0; i < left.Length; i++)
         {
             mix[i * 2] = (short)MathF.Round(left[i] * gain * short.MaxValue);
             mix[i * 2 + 1] = (short)MathF.Round(right[i] * gain * short.MaxValue);
@@ -63,7 +87,7 @@ internal sealed class Arrangement
         return mix;
     }
 
-    static void Perform(Layer layer, Instrument instrument, Score score, float[] buffer, float[] left, float[] right)
+    static void Perform(Layer layer, Instrument instrument, Score score, float[] buffer, Span<float> left, Span<float> right)
     {
         var (toRight, toLeft) = MathF.SinCos((layer.Pan + 1) * MathF.PI / 4);
         foreach (var note in score.Notes)
@@ -79,7 +103,7 @@ internal sealed class Arrangement
         }
     }
 
-    void FadeOut(float[] channel, int end)
+    void FadeOut(Span<float> channel, int end)
     {
         var length = Dsp.Samples(recipe.Room > 0 ? RoomTail : EndFade);
         for (var i = Math.Max(0, end - length); i < channel.Length; i++)
