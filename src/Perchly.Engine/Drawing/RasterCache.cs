@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Perchly.Engine;
 
 /// <summary>
@@ -22,6 +24,10 @@ public sealed class RasterCache(long byteLimit)
 
     public long Bytes { get; private set; }
 
+    /// <summary>How many rasters this thread has painted for the cache, so that a caller can tell whether it waited on one.</summary>
+    [ThreadStatic]
+    internal static int PaintedOnThisThread;
+
     /// <summary>
     /// Rounds a magnification to one of a few steps, so that a scale tween reuses its pixels. One is a step, which keeps
     /// things at their natural size perfectly sharp.
@@ -43,6 +49,7 @@ public sealed class RasterCache(long byteLimit)
 
         // Painting is slow, so it happens outside the lock, at the risk of two threads doing the same work.
         var painted = new Raster(artwork, scale);
+        PaintedOnThisThread++;
         lock (gate)
         {
             if (Find(artwork, scale) is { } rival)
@@ -67,6 +74,45 @@ public sealed class RasterCache(long byteLimit)
             if (!artwork.Bounds.IsEmpty && scale is { } pixelsPerUnit)
                 Borrow(artwork, pixelsPerUnit).Dispose();
         }));
+
+    /// <summary>
+    /// Paints what is not yet held, with the help of whichever processors are free, and returns once all of it is done.
+    /// The caller never waits on a helper that has not begun, so a pool busy with warming up costs it no time.
+    /// </summary>
+    internal void PaintAll(IReadOnlyCollection<(Artwork Artwork, float Scale)> rasters)
+    {
+        var queue = new ConcurrentQueue<(Artwork Artwork, float Scale)>(rasters);
+        var working = new CountdownEvent(1);
+        void Work()
+        {
+            while (queue.TryDequeue(out var raster))
+            {
+                try
+                {
+                    Borrow(raster.Artwork, raster.Scale).Dispose();
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    // Left unpainted: the drawing that wants it meets the same failure, and reports it.
+                }
+            }
+        }
+
+        for (var helper = 1; helper < Math.Min(rasters.Count, Environment.ProcessorCount); helper++)
+        {
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                if (!working.TryAddCount())
+                    return;
+                Work();
+                working.Signal();
+            });
+        }
+
+        Work();
+        working.Signal();
+        working.Wait();
+    }
 
     /// <summary>Frees the pixels of artwork that will not be drawn again.</summary>
     public void Forget(Artwork artwork)

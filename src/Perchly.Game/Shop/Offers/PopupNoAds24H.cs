@@ -24,7 +24,11 @@ public sealed class PopupNoAds24H()
         CheckEndNoAds24H();
         CancelDelayedCalls();
         if (!IsDayRunning && !AdsManager.NoAds && IsDueAt(level))
+        {
+            // Its scenery is large, and would hold up the frame that it first shows in.
+            _ = OfferKit.PaintAhead(panel);
             After(ShowDelay, Show);
+        }
     }
 
     public static void CheckEndNoAds24H()
