@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
         var unmasked = canvas.Save();
         Mask? applied = null;
         var items = list.Items;
-        var isLookedAhead = false;
+        var misses = 0;
         for (var i = 0; i < items.Length; i++)
         {
             var item = items[i];
@@ -76,12 +76,10 @@ public sealed class Renderer : IDisposable
             var painted = RasterCache.PaintedOnThisThread;
             Draw(canvas, view, item, context);
 
-            // A raster seldom comes alone, as when a screen opens: the rest of the frame's are painted side by side.
-            if (!isLookedAhead && RasterCache.PaintedOnThisThread != painted)
-            {
-                isLookedAhead = true;
+            // One raster to paint is usually a text that changed. A second is a sign of more to come, as when a screen
+            // opens, and the rest of the frame's are then painted side by side.
+            if (RasterCache.PaintedOnThisThread != painted && ++misses == 2)
                 PaintAhead(view, pixelScale, items[(i + 1)..], width, height);
-            }
         }
 
         context.Finish();
