@@ -7,8 +7,8 @@ public sealed class Renderer : IDisposable
 {
     const int AtlasSide = 2048;
 
-    /// <summary>How much a magnification grows from one step of a zoom to the next, finely enough to meet every size in the cache.</summary>
-    const float ZoomStep = 1.19f;
+    /// <summary>How much a magnification grows from one step of a zoom to the next: the cache's sizes are no closer.</summary>
+    const float ZoomStep = 1.414f;
 
     /// <summary>Where a zoom from nothing may stop: below it, even a picture shown several times its size is painted at the cache's least.</summary>
     const float LeastZoom = 1 / 32f;
