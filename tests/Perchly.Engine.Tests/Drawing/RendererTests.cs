@@ -146,7 +146,10 @@ public sealed class RendererTests : IDisposable
         popup.Add(new Node { Size = new(200, 60) }).Add(new Label("Soon"));
         popup.IsActive = false;
         Renderer.Snapshot(360, 640).Dispose();
-        await PaintedAhead(Renderer.PaintAhead(popup, smallest: 0, largest: Ease.OutBack.Peak));
+        await Renderer.PaintAhead(popup, smallest: 0, largest: Ease.OutBack.Peak).WaitAsync(TestContext.Current.CancellationToken);
+
+        // The run follows the test to whichever thread it has resumed on.
+        run.MakeCurrent();
 
         popup.IsActive = true;
         var painted = RasterCache.PaintedOnThisThread;
@@ -164,18 +167,12 @@ public sealed class RendererTests : IDisposable
     {
         Place(new Image(Unpainted()), 500, 500);
         Place(new Label("First"), 300, 80).Node.LocalPosition = new(0, 400);
-        await PaintedAhead(Renderer.PaintAhead(run.Root, 720, 1280));
+        await Renderer.PaintAhead(run.Root, 720, 1280).WaitAsync(TestContext.Current.CancellationToken);
+        run.MakeCurrent();
 
         var painted = RasterCache.PaintedOnThisThread;
         Assert.Equal("B", ColorsAt((0, 0)));
         Assert.Equal(painted, RasterCache.PaintedOnThisThread);
-    }
-
-    /// <summary>Waits for the painting, and goes on with the run on whichever thread the test now has.</summary>
-    async Task PaintedAhead(Task painting)
-    {
-        await painting.WaitAsync(TestContext.Current.CancellationToken);
-        run.MakeCurrent();
     }
 
     /// <summary>A picture of its own, so that no other drawing has painted it yet.</summary>
