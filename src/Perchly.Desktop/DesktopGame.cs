@@ -32,13 +32,19 @@ static class DesktopGame
 
         var icon = Task.Run(DrawIcon);
         using var window = new GameWindow(size);
-        window.Show((canvas, _) => canvas.Clear(Cream));
+        var picture = default(SKSizeI);
+        window.Show((canvas, size) =>
+        {
+            canvas.Clear(Cream);
+            picture = size;
+        });
         Log.Info($"The window is open, and drawn with {window.DrawnWith}.");
         using var bench = benchFile == null ? null : new BenchRecorder(benchFile);
         bench?.Milestone("window");
 
         LocalServices.Install(run.Runtime.Options.DataFolder).Device.PageRequested += GameWindow.OpenInBrowser;
         PerchlyGame.Launch();
+        _ = Renderer.PaintAhead(Scenes.Current, picture.Width, picture.Height);
         using (var drawn = icon.Result)
             window.SetIcon(drawn);
         using var audio = new AudioDevice(Mixer.Current);

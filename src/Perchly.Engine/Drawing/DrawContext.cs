@@ -23,6 +23,9 @@ public sealed class DrawContext : IDisposable
     // Made with the first picture from a sheet, which a canvas on the CPU never has.
     QuadBatch? batch;
 
+    // Where a context that only lists what it would paint puts the rasters that the sheet lacks.
+    HashSet<(Artwork Artwork, float Scale)>? wanted;
+
     /// <summary>For drawing or clipping of a graphic's own. It comes after the pictures drawn before it.</summary>
     public SKCanvas Canvas
     {
@@ -52,6 +55,9 @@ public sealed class DrawContext : IDisposable
             return;
 
         var scale = RasterScale(matrix);
+        if (IsListed(artwork, scale))
+            return;
+
         if (atlas?.Find(artwork, scale) is { } area)
         {
             // A tint multiplies each corner's colour; only grey needs a filter of its own.
@@ -70,7 +76,11 @@ public sealed class DrawContext : IDisposable
     {
         // Borders that do not fit shrink both ways, which keeps round corners round.
         scale = Math.Min(scale, Math.Min(area.Width / (slices.Left + slices.Right), area.Height / (slices.Top + slices.Bottom)));
-        using var raster = rasters.Borrow(picture.Artwork, RasterScale(toPixels, scale));
+        var rasterScale = RasterScale(toPixels, scale);
+        if (IsListed(picture.Artwork, rasterScale))
+            return;
+
+        using var raster = rasters.Borrow(picture.Artwork, rasterScale);
         var density = new Vector2(raster.Width, raster.Height) / picture.Size;
         var (left, right) = Middle(slices.Left * density.X, slices.Right * density.X, raster.Width);
         var (top, bottom) = Middle(slices.Top * density.Y, slices.Bottom * density.Y, raster.Height);
@@ -109,6 +119,9 @@ public sealed class DrawContext : IDisposable
             matrix = new(PixelScale, 0, MathF.Round(matrix.TransX), 0, PixelScale, MathF.Round(matrix.TransY), 0, 0, 1);
 
         var scale = Math.Max(RasterScale(matrix), PixelScale);
+        if (IsListed(artwork, scale))
+            return;
+
         if (atlas?.Find(artwork, scale) is { } area)
         {
             (batch ??= new()).Add(Target, atlas.Shader!, area, artwork.Bounds, matrix, Color.White.WithAlpha(alpha * Alpha).ToSkia(), null);
@@ -123,6 +136,13 @@ public sealed class DrawContext : IDisposable
 
     internal void Begin(SKCanvas target, float pixelScale, Atlas? sheet, RasterCache pixels) =>
         (canvas, PixelScale, atlas, rasters) = (target, pixelScale, sheet, pixels);
+
+    /// <summary>Draws nothing from now on, and instead notes each raster that would be drawn and is not on the sheet.</summary>
+    internal void BeginListing(SKCanvas target, float pixelScale, Atlas? sheet, HashSet<(Artwork, float)> into)
+    {
+        Begin(target, pixelScale, sheet, RasterCache.Shared);
+        wanted = into;
+    }
 
     internal void Enter(SKMatrix matrix, SKRect area, float alpha)
     {
@@ -139,6 +159,16 @@ public sealed class DrawContext : IDisposable
 
     /// <summary>Draws whatever is gathered, before the canvas changes beneath it or the frame ends.</summary>
     internal void Finish() => batch?.Draw(Target);
+
+    bool IsListed(Artwork artwork, float scale)
+    {
+        if (wanted is null)
+            return false;
+        // Pictures already made, as pixels or as textures, only want drawing.
+        if (atlas?.Find(artwork, scale) is null && !RasterCache.Shared.Holds(artwork, scale))
+            wanted.Add((artwork, scale));
+        return true;
+    }
 
     void DrawImage(SKImage image, SKRect source, Artwork artwork, SKMatrix matrix, SKPaint imagePaint)
     {

@@ -26,6 +26,14 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(places).Sort(CollectionsMarshal.AsSpan(items));
     }
 
+    /// <summary>Reads a part of the tree in no particular order, as though it were shown, whether it is or not.</summary>
+    internal void Collect(Node top)
+    {
+        items.Clear();
+        places.Clear();
+        Visit(top, new(Alpha: 1, Z: 0, Canvas: top.Parent?.FindAbove<Canvas>(), Mask: null, Camera.View));
+    }
+
     /// <summary>The frontmost graphic that blocks input at a point of the world.</summary>
     public Graphic? TopmostAt(Vector2 point)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Perchly.Engine;
@@ -47,6 +48,10 @@ public sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>How many rasters this thread has painted for the cache, so that a caller can tell whether it waited on one.</summary>
+    [ThreadStatic]
+    internal static int PaintedOnThisThread;
+
     /// <summary>
     /// Rounds a magnification to one of a few steps, so that a scale tween reuses its pixels. One is a step, which keeps
     /// things at their natural size perfectly sharp.
@@ -68,6 +73,9 @@ public sealed class RasterCache : IDisposable
 
         // Painting is slow, so it happens outside the lock, at the risk of two threads doing the same work.
         var painted = make(artwork, scale);
+        // A cache that takes its rasters from another only converts them.
+        if (source is null)
+            PaintedOnThisThread++;
         lock (gate)
         {
             if (Find(artwork, scale) is { } rival)
@@ -92,6 +100,66 @@ public sealed class RasterCache : IDisposable
             if (!artwork.Bounds.IsEmpty && scale is { } pixelsPerUnit)
                 Borrow(artwork, pixelsPerUnit).Dispose();
         }));
+
+    /// <summary>
+    /// Paints what is not yet held, with the help of whichever processors are free, and returns once all of it is done.
+    /// The caller never waits on a helper that has not begun, so a pool busy with warming up costs it no time.
+    /// </summary>
+    internal void PaintAll(IReadOnlyCollection<(Artwork Artwork, float Scale)> rasters)
+    {
+        var queue = new ConcurrentQueue<(Artwork Artwork, float Scale)>(rasters);
+        var working = new CountdownEvent(1);
+        void Work()
+        {
+            while (queue.TryDequeue(out var raster))
+            {
+                try
+                {
+                    Borrow(raster.Artwork, raster.Scale).Dispose();
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    // Left unpainted: the drawing that wants it meets the same failure, and reports it.
+                }
+            }
+        }
+
+        for (var helper = 1; helper < Math.Min(rasters.Count, Environment.ProcessorCount); helper++)
+        {
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                if (!working.TryAddCount())
+                    return;
+                Work();
+                working.Signal();
+            });
+        }
+
+        Work();
+        working.Signal();
+        working.Wait();
+    }
+
+    /// <summary>Whether the artwork's pixels at this scale are here or in a cache that took them from here.</summary>
+    internal bool Holds(Artwork artwork, float scale)
+    {
+        lock (gate)
+        {
+            if (IsHeld(artwork, scale))
+                return true;
+
+            foreach (var taker in takers)
+            {
+                lock (taker.gate)
+                {
+                    if (taker.IsHeld(artwork, scale))
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// A cache whose rasters are textures of the GPU, made from the pixels here, which then leave this cache: where the
@@ -152,6 +220,20 @@ public sealed class RasterCache : IDisposable
             if (rasters.TryGetValue(raster.Artwork, out var scales) && scales.Contains(raster))
                 Remove(raster);
         }
+    }
+
+    bool IsHeld(Artwork artwork, float scale)
+    {
+        if (rasters.TryGetValue(artwork, out var scales))
+        {
+            foreach (var raster in scales)
+            {
+                if (raster.Scale == scale)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     Raster? Find(Artwork artwork, float scale)

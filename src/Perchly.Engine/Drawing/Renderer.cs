@@ -7,10 +7,18 @@ public sealed class Renderer : IDisposable
 {
     const int AtlasSide = 2048;
 
-    static readonly PerRun<float?> LastScale = new(() => null);
+    /// <summary>How much a magnification grows from one step of a zoom to the next: the cache's sizes are no closer.</summary>
+    const float ZoomStep = 1.414f;
+
+    /// <summary>Where a zoom from nothing may stop: below it, even a picture shown several times its size is painted at the cache's least.</summary>
+    const float LeastZoom = 1 / 32f;
+
+    static readonly PerRun<LastFrame?> Last = new(() => null);
 
     readonly DrawList list = new();
     readonly DrawContext context = new();
+    readonly DrawContext lister = new();
+    readonly HashSet<(Artwork, float)> wanted = [];
     readonly SKRoundRect maskShape = new();
     GRRecordingContext? gpu;
     Atlas? atlas;
@@ -25,7 +33,7 @@ public sealed class Renderer : IDisposable
         atlas = new Atlas(SKSurface.Create(new SKImageInfo(sheetSide, sheetSide)), sheetSide);
 
     /// <summary>Pixels to a UI unit in the run's latest frame, or null if none has been drawn.</summary>
-    public static float? PixelScale => LastScale.Value;
+    public static float? PixelScale => Last.Value?.PixelScale;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -41,19 +49,21 @@ public sealed class Renderer : IDisposable
         canvas.Clear(Background.ToSkia());
         canvas.Translate(width / 2f, height / 2f);
 
-        // One scale for both axes, so that a size rounded to whole pixels does not blur everything.
-        var pixelsPerUnit = Math.Max(width / Camera.Width, height / Camera.Height);
+        var pixelsPerUnit = PixelsPerUnit(width, height);
         canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
         var view = canvas.TotalMatrix;
         var pixelScale = view.ScaleX * Canvas.WorldUnitsPerUnit;
-        LastScale.Value = pixelScale;
+        Last.Value = new(view, pixelScale, width, height);
         context.Begin(canvas, pixelScale, atlas, textures ?? RasterCache.Shared);
 
         var unmasked = canvas.Save();
         Mask? applied = null;
-        foreach (var item in list.Items)
+        var items = list.Items;
+        var misses = 0;
+        for (var i = 0; i < items.Length; i++)
         {
-            if (item.Alpha * item.Graphic.Alpha <= 0 || item.Graphic.Node.WorldMatrix.GetDeterminant() == 0)
+            var item = items[i];
+            if (!IsShown(item))
                 continue;
 
             if (item.Mask != applied)
@@ -64,11 +74,62 @@ public sealed class Renderer : IDisposable
                 Clip(canvas, view, applied = item.Mask);
             }
 
-            Draw(canvas, view, item);
+            var painted = RasterCache.PaintedOnThisThread;
+            Draw(canvas, view, item, context);
+
+            // One raster to paint is usually a text that changed. A second is a sign of more to come, as when a screen
+            // opens, and the rest of the frame's are then painted side by side.
+            if (RasterCache.PaintedOnThisThread != painted && ++misses == 2)
+                PaintAhead(view, pixelScale, items[(i + 1)..], width, height);
         }
 
         context.Finish();
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>
+    /// Paints in the background what part of the tree would draw if it were shown, at every magnification from the
+    /// smallest to the largest that it passes through as it comes in: for a popup that is about to open. A run that has
+    /// drawn nothing yet has nothing to gain.
+    /// </summary>
+    public static Task PaintAhead(Node top, float smallest = 1, float largest = 1) =>
+        Last.Value is var (view, pixelScale, width, height)
+            ? PaintAhead(top, view, pixelScale, width, height, smallest, largest)
+            : Task.CompletedTask;
+
+    /// <summary>Paints in the background what part of the tree will draw in a first frame of this size.</summary>
+    public static Task PaintAhead(Node top, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return Task.CompletedTask;
+
+        var pixelsPerUnit = PixelsPerUnit(width, height);
+        var view = SKMatrix.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        return PaintAhead(top, view, pixelsPerUnit * Canvas.WorldUnitsPerUnit, width, height, smallest: 1, largest: 1);
+    }
+
+    static Task PaintAhead(Node top, SKMatrix view, float pixelScale, int width, int height, float smallest, float largest)
+    {
+        top.SettleLayout();
+        var list = new DrawList();
+        list.Collect(top);
+        var wanted = new HashSet<(Artwork, float)>();
+        using (var nowhere = new SKNoDrawCanvas(width, height))
+        using (var lister = new DrawContext())
+        {
+            lister.BeginListing(nowhere, pixelScale, sheet: null, wanted);
+            for (var zoom = largest; zoom >= Math.Max(Math.Min(smallest, largest), LeastZoom) / ZoomStep; zoom /= ZoomStep)
+            {
+                var magnified = view.PreConcat(SKMatrix.CreateScale(zoom, zoom));
+                foreach (var item in list.Items)
+                {
+                    if (IsShown(item))
+                        Draw(nowhere, magnified, item, lister);
+                }
+            }
+        }
+
+        return Task.Run(() => RasterCache.Shared.PaintAll(wanted));
     }
 
     /// <summary>Reads every picture in the background, since the parser is slow to start. For hosts that will draw.</summary>
@@ -87,6 +148,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         context.Dispose();
+        lister.Dispose();
         maskShape.Dispose();
         atlas?.Dispose();
         textures?.Dispose();
@@ -107,7 +169,13 @@ public sealed class Renderer : IDisposable
         atlas?.Update();
     }
 
-    void Draw(SKCanvas canvas, SKMatrix view, DrawItem item)
+    /// <summary>One scale for both axes, so that a size rounded to whole pixels does not blur everything.</summary>
+    static float PixelsPerUnit(int width, int height) => Math.Max(width / Camera.Width, height / Camera.Height);
+
+    static bool IsShown(DrawItem item) =>
+        item.Alpha * item.Graphic.Alpha > 0 && item.Graphic.Node.WorldMatrix.GetDeterminant() != 0;
+
+    static void Draw(SKCanvas canvas, SKMatrix view, DrawItem item, DrawContext context)
     {
         var (node, artScale) = (item.Graphic.Node, item.Graphic.ArtScale);
         var fromArt = Matrix3x2.CreateScale(artScale, -artScale) * node.WorldMatrix;
@@ -120,6 +188,21 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(before);
     }
 
+    /// <summary>Goes through the items' drawing without drawing, and paints every raster that they lack at once.</summary>
+    void PaintAhead(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> items, int width, int height)
+    {
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        lister.BeginListing(nowhere, pixelScale, atlas, wanted);
+        foreach (var item in items)
+        {
+            if (IsShown(item))
+                Draw(nowhere, view, item, lister);
+        }
+
+        RasterCache.Shared.PaintAll(wanted);
+        wanted.Clear();
+    }
+
     void Clip(SKCanvas canvas, SKMatrix view, Mask? mask)
     {
         for (; mask is not null; mask = mask.Outer)
@@ -129,4 +212,6 @@ public sealed class Renderer : IDisposable
             canvas.ClipRoundRect(maskShape, antialias: mask.Radius > 0);
         }
     }
+
+    readonly record struct LastFrame(SKMatrix View, float PixelScale, int Width, int Height);
 }

@@ -33,6 +33,9 @@ public sealed class Ease(Func<float, float> shape)
     /// <summary>The ends are exact whatever the shape, so a motion always arrives.</summary>
     public float this[float t] => t <= 0 ? 0 : t >= 1 ? 1 : shape(t);
 
+    /// <summary>The furthest along that the motion gets, which is past the end for a shape that overshoots.</summary>
+    public float Peak => Enumerable.Range(0, 101).Max(step => this[step / 100f]);
+
     /// <summary>Out-elastic with a swing of its own; 1 is the gentlest.</summary>
     public static Ease Elastic(float amplitude, float period = 0.3f)
     {

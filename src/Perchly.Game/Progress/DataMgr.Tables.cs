@@ -8,8 +8,25 @@ public sealed partial class DataMgr
     readonly NewGameLevel _gameLevels = new();
     readonly NewGameLevel _challengeLevels = new();
 
+    // The levels are read off the main thread from the start-up on, so that the loading screen's first picture waits for none of it.
+    Task<(MapData Levels, MoveInfo[] Moves)>? _gameLevelsRead;
+
     /// <summary>The levels with their move limits; empty until <see cref="LoadPlayerData"/>.</summary>
-    public MapData GameLevels => _gameLevels.Data;
+    public MapData GameLevels
+    {
+        get
+        {
+            // Whoever needs them first waits for what is left of the reading.
+            if (_gameLevelsRead is { } reading)
+            {
+                _gameLevelsRead = null;
+                var (levels, moves) = reading.GetAwaiter().GetResult();
+                SetMoveCount(levels, moves);
+                _gameLevels.Data = levels;
+            }
+            return _gameLevels.Data;
+        }
+    }
 
     public MapData ChallengeLevels => _challengeLevels.Data;
 
@@ -63,9 +80,6 @@ public sealed partial class DataMgr
     static Task<T?> DeserializeAsync<T>(string text) =>
         Background.RunAsync(() => JsonSerializer.Deserialize<T>(text, Content.TableOptions));
 
-    void LoadGameData()
-    {
-        _gameLevels.Data = Content.ReadTable<MapData>("levels/levels.json");
-        SetMoveCount(GameLevels, Content.ReadTable<MoveInfo[]>("levels/moves.json"));
-    }
+    void LoadGameData() => _gameLevelsRead = Task.Run(() =>
+        (Content.ReadTable<MapData>("levels/levels.json"), Content.ReadTable<MoveInfo[]>("levels/moves.json")));
 }

@@ -5,11 +5,13 @@ namespace Perchly.Engine.Tests;
 public sealed class RendererTests : IDisposable
 {
     /// <summary>A red frame, ten units wide, around a blue middle.</summary>
-    static readonly Picture Frame = Picture.FromSvg("""
+    const string FrameSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-slice="10 10 10 10" data-origin="0 40">
           <rect width="40" height="40" fill="#F00"/><rect x="10" y="10" width="20" height="20" fill="#00F"/>
         </svg>
-        """);
+        """;
+
+    static readonly Picture Frame = Picture.FromSvg(FrameSvg);
 
     readonly Runtime run = new();
     readonly Node canvas;
@@ -136,6 +138,45 @@ public sealed class RendererTests : IDisposable
 
         Assert.Contains("no/such_picture", Assert.Throws<AggregateException>(run.ThrowIfFaulted).Message);
     }
+
+    [Fact]
+    public async Task A_hidden_popup_painted_ahead_paints_nothing_more_as_it_zooms_in()
+    {
+        var popup = Place(new Image(Unpainted()), 300, 300).Node;
+        popup.Add(new Node { Size = new(200, 60) }).Add(new Label("Soon"));
+        popup.IsActive = false;
+        Renderer.Snapshot(360, 640).Dispose();
+        await Renderer.PaintAhead(popup, smallest: 0, largest: Ease.OutBack.Peak).WaitAsync(TestContext.Current.CancellationToken);
+
+        // The run follows the test to whichever thread it has resumed on.
+        run.MakeCurrent();
+
+        popup.IsActive = true;
+        var painted = RasterCache.PaintedOnThisThread;
+        foreach (var frame in Enumerable.Range(1, 30))
+        {
+            popup.SetScale(Ease.OutBack[frame / 30f]);
+            Renderer.Snapshot(360, 640).Dispose();
+        }
+
+        Assert.Equal(painted, RasterCache.PaintedOnThisThread);
+    }
+
+    [Fact]
+    public async Task A_first_frame_painted_ahead_at_its_size_paints_nothing_itself()
+    {
+        Place(new Image(Unpainted()), 500, 500);
+        Place(new Label("First"), 300, 80).Node.LocalPosition = new(0, 400);
+        await Renderer.PaintAhead(run.Root, 720, 1280).WaitAsync(TestContext.Current.CancellationToken);
+        run.MakeCurrent();
+
+        var painted = RasterCache.PaintedOnThisThread;
+        Assert.Equal("B", ColorsAt((0, 0)));
+        Assert.Equal(painted, RasterCache.PaintedOnThisThread);
+    }
+
+    /// <summary>A picture of its own, so that no other drawing has painted it yet.</summary>
+    static Picture Unpainted() => Picture.FromSvg(FrameSvg);
 
     /// <summary>Draws frames with a renderer, and keeps the last.</summary>
     static SKBitmap Frames(Renderer renderer, int count)

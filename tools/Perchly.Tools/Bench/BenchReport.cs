@@ -13,6 +13,8 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
 
     const double Megabyte = 1024;
 
+    const int OpeningTarget = 33;
+
     /// <summary>The steps whose frames are measured: the idle fullest board, home, and the scrolling shop.</summary>
     public int Board { get; set; }
 
@@ -33,7 +35,9 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
     public string Table()
     {
         var board = Frames(Board);
-        var opening = LongestOpening();
+        var openings = SlowestOfEachOpening().OrderByDescending(opening => opening.Milliseconds).ToList();
+        var opening = openings.FirstOrDefault((0, "nothing opened"));
+        var slow = openings.Where(each => each.Milliseconds > OpeningTarget).Select(each => Invariant($"{each.What} {each.Milliseconds:0.0} ms"));
         var home = Milestone("home");
         var minLoading = home.GetProperty("minLoadingTime").GetDouble();
         (string, string, string)[] rows =
@@ -45,7 +49,8 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
             ("managed allocation, idle board", Invariant($"{board.Average(frame => frame.Allocated):0} bytes a frame on average, ")
                 + Invariant($"{board.Max(frame => frame.Allocated)} at most"), "0 bytes a frame"),
             ("longest frame when a level or any screen first opens", Invariant($"{opening.Milliseconds:0.0} ms ({opening.What})"),
-                "33 ms"),
+                Invariant($"{OpeningTarget} ms")),
+            ($"first openings over {OpeningTarget} ms", string.Join(", ", slow.DefaultIfEmpty("none")), "none"),
             ("launch to first frame", Invariant($"{Seconds("window"):0.00} s to the open window, ")
                 + Invariant($"{Seconds("first frame"):0.00} s to the loading screen"), "0.5 s"),
             ("launch to a clickable home screen", Invariant($"{Seconds("home"):0.00} s"),
@@ -87,8 +92,8 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
             record.GetProperty("frame").GetInt64(), record.GetProperty("step").GetInt32(), record.GetProperty("update").GetDouble(),
             record.GetProperty("draw").GetDouble(), record.GetProperty("allocated").GetInt64()));
 
-    /// <summary>The slowest frame soon after a screen is first shown or a level is laid out.</summary>
-    (double Milliseconds, string What) LongestOpening()
+    /// <summary>For each screen first shown and each level laid out, the slowest frame soon after.</summary>
+    IEnumerable<(double Milliseconds, string What)> SlowestOfEachOpening()
     {
         var frames = AllFrames().ToDictionary(frame => frame.Number);
         var seen = new HashSet<string>();
@@ -98,15 +103,12 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
             var first = record.TryGetProperty("level", out var level) ? $"level {level.GetInt32()}" : what;
             return (Frame: record.GetProperty("frame").GetInt64(), What: first, IsFirst: what == "level" || seen.Add(what));
         });
-        (double Milliseconds, string What) longest = (0, "nothing opened");
-        foreach (var opening in openings.Where(opening => opening.IsFirst))
+        foreach (var opening in openings.Where(opening => opening.IsFirst).ToList())
         {
             var slowest = Enumerable.Range(0, FramesOfAnOpening)
                 .Max(offset => frames.TryGetValue(opening.Frame + offset, out var frame) ? frame.Total : 0);
-            if (slowest > longest.Milliseconds)
-                longest = (slowest, opening.What);
+            yield return (slowest, opening.What);
         }
-        return longest;
     }
 
     readonly record struct Frame(long Number, int Step, double Update, double Draw, long Allocated)

@@ -59,7 +59,12 @@ public sealed partial class Preload : Component
         };
     }
 
-    protected override void WhenCreated() => ConfigureRuntime();
+    protected override void WhenCreated()
+    {
+        ConfigureRuntime();
+        // Chosen at once, so that a host can paint it while the first frame is being readied.
+        SetBGLoading();
+    }
 
     protected override void WhenStarted() => BeginBoot();
 
@@ -80,7 +85,6 @@ public sealed partial class Preload : Component
     void BeginBoot()
     {
         AudioManager.Instance.Initialize();
-        SetBGLoading();
         LoadGameData();
         Run(LoadGame());
         logo.Play("appear");

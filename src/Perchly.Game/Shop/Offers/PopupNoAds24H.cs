@@ -24,7 +24,10 @@ public sealed class PopupNoAds24H()
         CheckEndNoAds24H();
         CancelDelayedCalls();
         if (!IsDayRunning && !AdsManager.NoAds && IsDueAt(level))
+        {
+            Run(PaintAhead());
             After(ShowDelay, Show);
+        }
     }
 
     public static void CheckEndNoAds24H()
@@ -79,6 +82,16 @@ public sealed class PopupNoAds24H()
         btnClose.Clicked += ClickClose;
         Listen(ShopController.OnNoads24HPurchase, Noads24HPurchase);
         CheckEndNoAds24H();
+    }
+
+    /// <summary>
+    /// Its scenery is large, and would hold up the frame that it first shows in. The level is laid out in this frame,
+    /// so the painting waits for the next.
+    /// </summary>
+    IEnumerable<Wait> PaintAhead()
+    {
+        yield return Wait.Frame;
+        _ = OfferKit.PaintAhead(panel);
     }
 
     // Not through the buttons' own switch, which would turn them grey.

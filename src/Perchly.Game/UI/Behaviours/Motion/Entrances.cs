@@ -63,9 +63,11 @@ public sealed class ZoomInOnEnabled : Component
 
     Tween? zoom;
 
+    public static Ease Motion => Ease.OutBack;
+
     protected override void WhenEnabled()
     {
-        zoom ??= Node.ScaleTo(0, duration).From().Eased(Ease.OutBack).Delayed(delay).Targeting(this).Kept();
+        zoom ??= Node.ScaleTo(0, duration).From().Eased(Motion).Delayed(delay).Targeting(this).Kept();
         zoom.Restart();
     }
 }
