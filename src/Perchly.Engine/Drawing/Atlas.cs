@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Perchly.Engine;
@@ -6,7 +7,7 @@ namespace Perchly.Engine;
 /// Copies of small rasters on one sheet. A GPU draws a run of pictures from one texture as a single batch, which makes a
 /// board of rigs several times quicker than a texture for each part would.
 /// </summary>
-sealed class Atlas(SKSurface sheet, int side) : IDisposable
+sealed unsafe partial class Atlas(SKSurface sheet, int side) : IDisposable
 {
     const int LongestEntry = 320;
 
@@ -17,22 +18,20 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
     readonly HashSet<Raster> waiting = [];
     readonly List<Raster> tallestFirst = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    SKImage? image;
-    SKShader? shader;
+
+    // Held without the library's wrappers, which would be garbage each time the sheet changes.
+    nint shader;
     SKPointI next;
     int rowHeight;
     int framesSinceReset;
     bool isFull;
 
-    /// <summary>What the sheet held at the last update.</summary>
-    public SKImage? Sheet => image;
-
-    /// <summary>Paints with that, in its pixels.</summary>
-    public SKShader? Shader => shader;
+    /// <summary>Paints with what the sheet held at the last update, in its pixels; zero before the first.</summary>
+    public nint Shader => shader;
 
     /// <summary>The area on the sheet, if the raster was offered in an earlier frame and found room.</summary>
     public SKRect? Find(Artwork artwork, float scale) =>
-        image is not null && places.TryGetValue((artwork, scale), out var area) ? area : null;
+        shader != 0 && places.TryGetValue((artwork, scale), out var area) ? area : null;
 
     public void Offer(Raster raster)
     {
@@ -52,9 +51,8 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
         if (waiting.Count == 0)
             return;
 
-        // Both let go of the sheet first, or drawing on it would copy the whole of it.
-        shader?.Dispose();
-        image?.Dispose();
+        // Let go of the sheet first, or drawing on it would copy the whole of it.
+        ReleaseShader();
         // Rows fill best from the tallest down. A list kept for the sorting leaves no garbage behind.
         tallestFirst.AddRange(waiting);
         tallestFirst.Sort(static (a, b) => b.Height.CompareTo(a.Height));
@@ -62,15 +60,17 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
             Add(raster);
         tallestFirst.Clear();
         ReturnWaiting();
-        image = sheet.Snapshot();
-        shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
+        var image = sk_surface_new_image_snapshot(sheet.Handle);
+        var sampling = DrawContext.Smooth;
+        shader = sk_image_make_shader(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
+        // The shader holds the image.
+        sk_image_unref(image);
     }
 
     public void Dispose()
     {
         ReturnWaiting();
-        shader?.Dispose();
-        image?.Dispose();
+        ReleaseShader();
         sheet.Dispose();
         copy.Dispose();
     }
@@ -99,4 +99,24 @@ sealed class Atlas(SKSurface sheet, int side) : IDisposable
             raster.Dispose();
         waiting.Clear();
     }
+
+    void ReleaseShader()
+    {
+        if (shader != 0)
+            sk_shader_unref(shader);
+        shader = 0;
+    }
+
+    [LibraryImport("libSkiaSharp")]
+    private static partial nint sk_surface_new_image_snapshot(nint surface);
+
+    [LibraryImport("libSkiaSharp")]
+    private static partial nint sk_image_make_shader(
+        nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, SKSamplingOptions* sampling, SKMatrix* localMatrix);
+
+    [LibraryImport("libSkiaSharp")]
+    private static partial void sk_image_unref(nint image);
+
+    [LibraryImport("libSkiaSharp")]
+    private static partial void sk_shader_unref(nint shader);
 }

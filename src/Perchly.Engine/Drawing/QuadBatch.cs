@@ -20,15 +20,15 @@ sealed unsafe partial class QuadBatch : IDisposable
     readonly SKPoint[] sheetPoints = new SKPoint[MostQuads * 4];
     readonly SKColor[] colors = new SKColor[MostQuads * 4];
     readonly SKPaint paint = new();
-    SKShader? sheet;
+    nint sheet;
     SKColorFilter? filter;
     int count;
 
     /// <summary>Adds an area of a sheet, drawn over a rectangle that a matrix takes to the canvas's pixels.</summary>
-    /// <param name="from">Paints with the sheet in its own pixels.</param>
+    /// <param name="from">Paints with the sheet in its own pixels: a shader of the library's, which the caller keeps.</param>
     /// <param name="color">Multiplies the pixels, alpha and all.</param>
     /// <param name="colorFilter">Applies after the colour.</param>
-    public void Add(SKCanvas canvas, SKShader from, SKRect area, SKRect target, SKMatrix matrix, SKColor color, SKColorFilter? colorFilter)
+    public void Add(SKCanvas canvas, nint from, SKRect area, SKRect target, SKMatrix matrix, SKColor color, SKColorFilter? colorFilter)
     {
         if (count > 0 && (from != sheet || colorFilter != filter || count == MostQuads))
             Draw(canvas);
@@ -52,7 +52,7 @@ sealed unsafe partial class QuadBatch : IDisposable
         if (count == 0)
             return;
 
-        paint.Shader = sheet;
+        sk_paint_set_shader(paint.Handle, sheet);
         paint.ColorFilter = filter;
 
         // The corners are already in pixels.
@@ -68,7 +68,8 @@ sealed unsafe partial class QuadBatch : IDisposable
         }
         canvas.Restore();
         // The paint would otherwise keep the sheet alive after the atlas lets go of it.
-        (paint.Shader, paint.ColorFilter, sheet, filter, count) = (null, null, null, null, 0);
+        sk_paint_set_shader(paint.Handle, 0);
+        (paint.ColorFilter, sheet, filter, count) = (null, 0, null, 0);
     }
 
     public void Dispose() => paint.Dispose();
@@ -99,4 +100,7 @@ sealed unsafe partial class QuadBatch : IDisposable
 
     [LibraryImport("libSkiaSharp")]
     private static partial void sk_vertices_unref(nint vertices);
+
+    [LibraryImport("libSkiaSharp")]
+    private static partial void sk_paint_set_shader(nint paint, nint shader);
 }

@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Gathers pictures on a sheet of this side even on a CPU canvas, as it always does on a GPU.</summary>
-    internal Renderer(int sheetSide) =>
+    public Renderer(int sheetSide) =>
         atlas = new Atlas(SKSurface.Create(new SKImageInfo(sheetSide, sheetSide)), sheetSide);
 
     /// <summary>Pixels to a UI unit in the run's latest frame, or null if none has been drawn.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Perchly.Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Perchly.Engine;
 /// </summary>
 public sealed partial class RigView(Rig rig, string skin = "") : Graphic
 {
+    /// <summary>Finer than any frame rate, so that a clip looked at ahead passes every size that it is drawn at.</summary>
+    const float SamplesPerSecond = 240;
+
     readonly List<(Node Node, string Bone)> followers = [];
     Skeleton? skeleton;
     BonePose[] pose = [];
@@ -70,6 +75,46 @@ public sealed partial class RigView(Rig rig, string skin = "") : Graphic
         return Node.ToWorld(Vector2.Transform(Skeleton.Bones[index].Pivot, placements[index].Matrix * PictureToNode));
     }
 
+    /// <summary>
+    /// Paints each part, off the main thread, at every size that a clip shows it at on this node as it now stands, so
+    /// that first playing the clip neither stutters nor makes garbage. Only where something has been drawn.
+    /// </summary>
+    public void PaintAhead(string clip)
+    {
+        if (Renderer.PixelScale is not { } pixelScale)
+            return;
+
+        var played = Find(clip);
+        var bones = Skeleton.Bones;
+        var (posed, placed) = (new BonePose[bones.Length], new Placement[bones.Length]);
+        // As drawing measures it: pixels of the raster to a pixel of the screen, whatever the screen's size.
+        var toUnits = PictureToNode * Node.WorldMatrix * Matrix3x2.CreateScale(1 / Canvas.WorldUnitsPerUnit);
+        var wanted = new HashSet<(Artwork Artwork, float Scale)>();
+        for (var sample = 0; sample <= played.Length * SamplesPerSecond; sample++)
+        {
+            Rest(bones, posed);
+            played.Apply(sample / SamplesPerSecond, Skeleton, posed);
+            Place(bones, posed, placed);
+            foreach (var part in Skeleton.Parts)
+            {
+                var (matrix, alpha) = placed[part.Bone];
+                var shown = matrix * toUnits;
+                var zoom = Math.Max(float.Hypot(shown.M11, shown.M12), float.Hypot(shown.M21, shown.M22));
+                if (alpha > 0 && zoom > 0)
+                    wanted.Add((part.Artwork, pixelScale * RasterCache.Quantise(zoom)));
+            }
+        }
+
+        Background.Run(
+            () =>
+            {
+                foreach (var (artwork, scale) in wanted)
+                    RasterCache.Shared.Borrow(artwork, scale).Dispose();
+                return wanted.Count;
+            },
+            static _ => { });
+    }
+
     /// <summary>Keeps a node at a bone's pivot, without turning or scaling it.</summary>
     public void Follow(Node follower, string bone)
     {
@@ -122,14 +167,28 @@ public sealed partial class RigView(Rig rig, string skin = "") : Graphic
             return;
         poseIsStale = false;
 
-        for (var i = 0; i < bones.Length; i++)
-            pose[i] = new BonePose(bones[i].RestAlpha);
+        Rest(bones, pose);
         foreach (var play in tracks)
             play?.Clip.Apply(play.Time, Skeleton, pose);
+        if (blendLeft > 0)
+        {
+            for (var i = 0; i < bones.Length; i++)
+                pose[i].BlendFrom(earlierPose[i], 1 - blendLeft / BlendTime);
+        }
+        Place(bones, pose, placements);
+    }
+
+    static void Rest(ImmutableArray<Bone> bones, BonePose[] pose)
+    {
+        for (var i = 0; i < bones.Length; i++)
+            pose[i] = new BonePose(bones[i].RestAlpha);
+    }
+
+    /// <summary>Puts each bone where its pose takes it from its parent's place.</summary>
+    static void Place(ImmutableArray<Bone> bones, BonePose[] pose, Placement[] placements)
+    {
         for (var i = 0; i < bones.Length; i++)
         {
-            if (blendLeft > 0)
-                pose[i].BlendFrom(earlierPose[i], 1 - blendLeft / BlendTime);
             var parent = bones[i].Parent < 0 ? new Placement(Matrix3x2.Identity, 1) : placements[bones[i].Parent];
             placements[i] = new Placement(pose[i].About(bones[i].Pivot) * parent.Matrix, pose[i].Alpha * parent.Alpha);
         }

@@ -84,9 +84,12 @@ public sealed partial class GameHint
     protected override void WhenCreated()
     {
         Listen(GameMgr.OnLevelStarted, CheckLevelStarted);
-        // Made with the board, rather than by the first hint on a board left alone.
-        _ = (hand.Rig.Clips, Blinking, Appearing);
+        // Made with the board, rather than by the first hint on a board left alone, which only starts the clip again.
+        _ = (Blinking, Appearing);
+        hand.Play(TutHandAnimator.Clip, loop: true);
     }
+
+    protected override void WhenStarted() => hand.PaintAhead(TutHandAnimator.Clip);
 
     protected override void WhenDestroyed() => GameCache.OnUndoAvailable.Remove(ShowTutUndo);
 
