@@ -33,6 +33,10 @@ sealed unsafe partial class Atlas(SKSurface sheet, int side) : IDisposable
     public SKRect? Find(Artwork artwork, float scale) =>
         shader != 0 && places.TryGetValue((artwork, scale), out var area) ? area : null;
 
+    /// <summary>Whether the artwork at this scale would find a place, while the sheet has room.</summary>
+    public bool Takes(Artwork artwork, float scale) =>
+        !isFull && Math.Max(Raster.PixelsFor(artwork.Bounds.Width * scale), Raster.PixelsFor(artwork.Bounds.Height * scale)) <= LongestEntry;
+
     public void Offer(Raster raster)
     {
         if (!isFull && Math.Max(raster.Width, raster.Height) <= LongestEntry && waiting.Add(raster))

@@ -66,7 +66,7 @@ public sealed class DrawContext : IDisposable
             return;
         }
 
-        using var raster = rasters.Borrow(artwork, scale);
+        using var raster = CacheFor(artwork, scale).Borrow(artwork, scale);
         atlas?.Offer(raster);
         DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, ImagePaint(tint, grey));
     }
@@ -128,7 +128,7 @@ public sealed class DrawContext : IDisposable
             return;
         }
 
-        using var raster = rasters.Borrow(artwork, scale);
+        using var raster = CacheFor(artwork, scale).Borrow(artwork, scale);
         atlas?.Offer(raster);
         var faded = ImagePaint(Color.White.WithAlpha(alpha), grey: false);
         DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, faded);
@@ -159,6 +159,12 @@ public sealed class DrawContext : IDisposable
 
     /// <summary>Draws whatever is gathered, before the canvas changes beneath it or the frame ends.</summary>
     internal void Finish() => batch?.Draw(Target);
+
+    /// <summary>
+    /// A picture that the sheet will take is drawn from there after its first frame, so it keeps its pixels, which the
+    /// sheet copies again whenever it is refilled, rather than becoming a texture of its own.
+    /// </summary>
+    RasterCache CacheFor(Artwork artwork, float scale) => atlas?.Takes(artwork, scale) == true ? RasterCache.Shared : rasters;
 
     bool IsListed(Artwork artwork, float scale)
     {

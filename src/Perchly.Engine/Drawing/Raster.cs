@@ -63,7 +63,7 @@ public sealed class Raster : IDisposable
         return this;
     }
 
-    static int PixelsFor(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
+    internal static int PixelsFor(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
 
     /// <summary>An image known to be opaque is drawn without blending, which matters for full-screen backgrounds.</summary>
     static bool IsOpaque(SKBitmap bitmap) =>
