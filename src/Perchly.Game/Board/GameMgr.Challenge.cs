@@ -23,9 +23,21 @@ public sealed partial class GameMgr
     public static bool IsChallengePreCleared() =>
         GameSpawner.Branches.TrueForAll(branch => branch.IsEmpty() || branch.IsPreCompleted);
 
-    public void StartChallenge() => SwitchPlay(isChallenge: true, OnChallengeStarted, SoundID.BGM_INGAME, SoundID.BGM_CHALLENGE);
+    // The challenge's music is not one of the two main tracks that fade in and out, so it plays as a looping sound of
+    // the music group, in place of the level's.
+    public void StartChallenge()
+    {
+        SwitchPlay(isChallenge: true, OnChallengeStarted);
+        AudioManager.Instance.OnStopBGM(SoundID.BGM_INGAME);
+        AudioManager.Instance.PlaySound(SoundID.BGM_CHALLENGE, SoundType.BGM, isLoop: true);
+    }
 
-    public void EndChallenge() => SwitchPlay(isChallenge: false, OnChallengeEnded, SoundID.BGM_CHALLENGE, SoundID.BGM_INGAME);
+    public void EndChallenge()
+    {
+        SwitchPlay(isChallenge: false, OnChallengeEnded);
+        AudioManager.Instance.StopSound(SoundID.BGM_CHALLENGE, SoundType.BGM);
+        AudioManager.Instance.OnPlayBGM(SoundID.BGM_INGAME);
+    }
 
     public void CreateChallenge(int level)
     {
@@ -58,13 +70,11 @@ public sealed partial class GameMgr
         return maps[Math.Clamp(ChallengePositionOf(level), 0, maps.Count - 1)];
     }
 
-    void SwitchPlay(bool isChallenge, Signal announcement, SoundID oldMusic, SoundID newMusic)
+    void SwitchPlay(bool isChallenge, Signal announcement)
     {
         IsChallengeMode = isChallenge;
         announcement.Raise();
         Restart(isCreateLevel: true);
-        AudioManager.Instance.OnStopBGM(oldMusic);
-        AudioManager.Instance.OnPlayBGM(newMusic);
     }
 
     void PreMarkBranch(Branch branch)

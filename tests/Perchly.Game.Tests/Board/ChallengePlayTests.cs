@@ -1,9 +1,12 @@
 using Perchly.Tools;
+using static Perchly.AudioManager;
 
 namespace Perchly.Tests;
 
 public sealed class ChallengePlayTests : BoardTest
 {
+    static AudioManager Audio => AudioManager.Instance;
+
     [Theory]
     [InlineData(299, 299)]
     [InlineData(300, 50)]
@@ -37,6 +40,7 @@ public sealed class ChallengePlayTests : BoardTest
     {
         StartChallenge(seconds: 40);
         Assert.False(Game.CanTap("BoosterUndo") || Game.CanTap("BoosterMoves") || Game.Shows("MovesLeft"));
+        Assert.True(Audio.IsPlaying(SoundID.BGM_CHALLENGE, SoundType.BGM));
         Game.Move(0, 1);
         Game.Move(0, 2);
         Game.TapWhenReady("ChallengeNext");
@@ -47,6 +51,8 @@ public sealed class ChallengePlayTests : BoardTest
         Game.WaitForBoard();
         Assert.Equal(("abab baba ....", "20", 0), (Board, Game.TextOf("MovesLeft"), GameMgr.LastSecond));
         Assert.False(Game.Shows("ChallengeClock") || Game.Shows("ChallengeBack"));
+        Assert.False(Audio.IsPlaying(SoundID.BGM_CHALLENGE, SoundType.BGM));
+        Assert.Equal(1, Mixer.Current.Played.Count(clip => clip == nameof(SoundID.BGM_CHALLENGE)));
     }
 
     [Fact]
