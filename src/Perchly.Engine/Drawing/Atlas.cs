@@ -65,6 +65,9 @@ sealed unsafe partial class Atlas(SKSurface sheet, int side) : IDisposable
         tallestFirst.Clear();
         ReturnWaiting();
         var image = sk_surface_new_image_snapshot(sheet.Handle);
+        // A sheet whose GPU has gone has no picture to take: nothing is drawn from it until it is made again.
+        if (image == 0)
+            return;
         var sampling = DrawContext.Smooth;
         shader = sk_image_make_shader(image, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
         // The shader holds the image.

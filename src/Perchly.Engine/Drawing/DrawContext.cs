@@ -162,9 +162,11 @@ public sealed class DrawContext : IDisposable
 
     /// <summary>
     /// A picture that the sheet will take is drawn from there after its first frame, so it keeps its pixels, which the
-    /// sheet copies again whenever it is refilled, rather than becoming a texture of its own.
+    /// sheet copies again whenever it is refilled, rather than becoming a texture of its own. One that became a texture
+    /// while the sheet was full stays one, rather than being painted again.
     /// </summary>
-    RasterCache CacheFor(Artwork artwork, float scale) => atlas?.Takes(artwork, scale) == true ? RasterCache.Shared : rasters;
+    RasterCache CacheFor(Artwork artwork, float scale) =>
+        atlas?.Takes(artwork, scale) == true && !rasters.Holds(artwork, scale) ? RasterCache.Shared : rasters;
 
     bool IsListed(Artwork artwork, float scale)
     {

@@ -19,8 +19,9 @@ public sealed partial class DataMgr
             // Whoever needs them first waits for what is left of the reading.
             if (_gameLevelsRead is { } reading)
             {
-                _gameLevelsRead = null;
+                // A file that can't be read fails each reader alike, with its own reason.
                 var (levels, moves) = reading.GetAwaiter().GetResult();
+                _gameLevelsRead = null;
                 SetMoveCount(levels, moves);
                 _gameLevels.Data = levels;
             }
