@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 using System.Runtime.InteropServices;
 
 namespace Perchly.Engine;
@@ -8,7 +7,8 @@ internal sealed partial class SampleBlocks
 {
     /// <summary>
     /// Codes a sound a block at a time as it is handed over, so that a long one never needs all its samples at once. The
-    /// code grows outside the collected heap and is copied once, to its final size.
+    /// code grows outside the collected heap and is copied once, to its final size. The loops are plain on purpose: vector
+    /// code is compiled as the game runs, and the first sounds at launch would wait for the compiler.
     /// </summary>
     public sealed unsafe class Writer : IDisposable
     {
@@ -115,47 +115,26 @@ internal sealed partial class SampleBlocks
         /// What the predictor of an order misses is the difference of what the order below misses, from one sample to the
         /// next. Where there are not yet enough samples before, the lower order's residual stands.
         /// </summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         static void Difference(ReadOnlySpan<short> lower, Span<short> row, int order)
         {
             var start = Math.Min(order, row.Length);
             lower[..start].CopyTo(row);
-            var i = start;
-            for (; i + Vector128<short>.Count <= row.Length; i += Vector128<short>.Count)
-                (Vector128.Create(lower[i..]) - Vector128.Create(lower[(i - 1)..])).CopyTo(row[i..]);
-            for (; i < row.Length; i++)
+            for (var i = start; i < row.Length; i++)
                 row[i] = (short)(lower[i] - lower[i - 1]);
         }
 
-        /// <summary>The sum of the samples' magnitudes, near enough: -x is counted as x - 1.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        /// <summary>The sum of the samples' magnitudes, near enough: -x is counted as x - 1, which needs no branch.</summary>
         static long Magnitude(ReadOnlySpan<short> samples)
         {
-            var sums = Vector128<int>.Zero;
-            var i = 0;
-            for (; i + Vector128<short>.Count <= samples.Length; i += Vector128<short>.Count)
-            {
-                var value = Vector128.Create(samples[i..]);
-                var (low, high) = Vector128.Widen(value ^ Vector128.ShiftRightArithmetic(value, 15));
-                sums += low + high;
-            }
-            var sum = (long)Vector128.Sum(sums);
-            for (; i < samples.Length; i++)
-                sum += samples[i] ^ samples[i] >> 15;
+            var sum = 0L;
+            foreach (var sample in samples)
+                sum += sample ^ sample >> 15;
             return sum;
         }
 
-        /// <summary>0, -1, 1, -2, … to 0, 1, 2, 3, …, so that small residuals of either sign have small codes.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         static void Fold(ReadOnlySpan<short> residuals, Span<ushort> folded)
         {
-            var i = 0;
-            for (; i + Vector128<short>.Count <= residuals.Length; i += Vector128<short>.Count)
-            {
-                var value = Vector128.Create(residuals[i..]);
-                Vector128.AsUInt16(Vector128.ShiftLeft(value, 1) ^ Vector128.ShiftRightArithmetic(value, 15)).CopyTo(folded[i..]);
-            }
-            for (; i < residuals.Length; i++)
+            for (var i = 0; i < residuals.Length; i++)
                 folded[i] = SampleBlocks.Fold(residuals[i]);
         }
 
@@ -182,23 +161,12 @@ internal sealed partial class SampleBlocks
         }
 
         /// <summary>What the residuals take with this parameter.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         static long Bits(ReadOnlySpan<ushort> residuals, int parameter)
         {
-            // A lane adds at most 32 bits for each of a block's residuals it sees, which is well within 16 bits.
-            var sums = Vector128<ushort>.Zero;
-            var (limit, escaped, coded) = (Vector128.Create((ushort)Escape), Vector128.Create((ushort)(Escape + 16)), Vector128.Create((ushort)(1 + parameter)));
-            var i = 0;
-            for (; i + Vector128<ushort>.Count <= residuals.Length; i += Vector128<ushort>.Count)
+            var bits = 0L;
+            foreach (var residual in residuals)
             {
-                var quotient = Vector128.ShiftRightLogical(Vector128.Create(residuals[i..]), parameter);
-                sums += Vector128.ConditionalSelect(Vector128.LessThan(quotient, limit), quotient + coded, escaped);
-            }
-            var (low, high) = Vector128.Widen(sums);
-            var bits = (long)Vector128.Sum(low + high);
-            for (; i < residuals.Length; i++)
-            {
-                var quotient = residuals[i] >> parameter;
+                var quotient = residual >> parameter;
                 bits += quotient < Escape ? quotient + 1 + parameter : Escape + 16;
             }
             return bits;
