@@ -126,27 +126,33 @@ public sealed class MixerTests : IDisposable
         var source = Play(new AudioClip("noise", 1, () => SampleBlocks.Encode(plain)), loop: true);
         _ = source.Clip!.Blocks;
 
-        var before = Listen(Second);
+        var before = ListenInStretches(Second);
         source.Pause();
-        var fading = Listen(Second);
-        var paused = Listen(Second);
+        var fading = ListenInStretches(Second);
+        var paused = ListenInStretches(Second);
         source.Play();
-        var after = Listen(Second);
+        var after = ListenInStretches(Second);
 
-        // The clip moves on with every stretch that is mixed: all the way through the one in which it fades out, and
-        // not at all in those that begin in silence.
-        var fadingFor = Enumerable.Range(0, fading.Length / Stretch).Count(n => (n == 0 ? before : fading)[(n * Stretch - 1 + before.Length) % before.Length] != 0);
+        // The clip moves on with every stretch that is mixed: all the way through the one in which it fades out, but not
+        // in those that begin in silence.
+        float[] heardSoFar = [.. before, .. fading];
+        var fadingStretches = Enumerable.Range(0, fading.Length / Stretch).Count(n => heardSoFar[before.Length + n * Stretch - 1] != 0);
         Assert.Equal(0, Meter.Peak(paused));
         Assert.True(Heard(before, from: 0));
-        Assert.True(Heard(after, from: before.Length + fadingFor * Stretch));
+        Assert.True(Heard(after, from: before.Length + fadingStretches * Stretch));
 
         // Once the volume has glided to full, what is heard is the clip's own samples.
         bool Heard(float[] heard, int from) => Enumerable.Range(Settled, heard.Length - Settled).All(i =>
             heard[i] == plain[(from + i) % plain.Length] * 1f / short.MaxValue);
     }
 
+    /// <summary>In samples of both channels, like the two below.</summary>
     const int Second = Mixer.SampleRate * 2;
-    const int Settled = Mixer.SampleRate / 5 * 2;
+
+    /// <summary>By then any glide of the volume has ended.</summary>
+    const int Settled = Second / 5;
+
+    /// <summary>As much as the device asks for at a time.</summary>
     const int Stretch = 512 * 2;
 
     static SampleBlocks Constant(float level, float seconds) =>
@@ -173,8 +179,7 @@ public sealed class MixerTests : IDisposable
         return samples;
     }
 
-    /// <summary>In stretches as the device asks for them.</summary>
-    static float[] Listen(int samples)
+    static float[] ListenInStretches(int samples)
     {
         var heard = new float[samples];
         for (var start = 0; start < samples; start += Stretch)
