@@ -31,7 +31,7 @@ internal sealed class Arrangement
 
     public float Seconds { get; }
 
-    /// <summary>Interleaved stereo at the recipe's loudness.</summary>
+    /// <summary>Interleaved stereo at the recipe's loudness, coded.</summary>
     public unsafe SampleBlocks Render()
     {
         var frames = Dsp.Samples(Seconds);

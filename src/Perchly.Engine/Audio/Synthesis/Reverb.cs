@@ -30,7 +30,7 @@ internal static class Reverb
         {
             var dry = channel.Slice(start, Math.Min(Stretch, channel.Length - start));
             var heard = wet[..dry.Length];
-            Echo.Add(echoes, dry, heard);
+            Echo.Sum(echoes, dry, heard);
             foreach (var smear in smears)
                 smear.Apply(heard);
 
@@ -51,7 +51,7 @@ internal static class Reverb
         /// Sets <paramref name="wet"/> to the sum of the echoes. They go through each sample together: each is a chain of
         /// steps that wait for the one before, and side by side the processor works on all of them at once.
         /// </summary>
-        public static void Add(Span<Echo> echoes, ReadOnlySpan<float> dry, Span<float> wet)
+        public static void Sum(Span<Echo> echoes, ReadOnlySpan<float> dry, Span<float> wet)
         {
             for (var i = 0; i < dry.Length; i++)
             {
