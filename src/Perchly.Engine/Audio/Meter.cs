@@ -7,7 +7,7 @@ public static class Meter
 
     /// <summary>A clip's samples, from -1 to 1.</summary>
     public static float[] Samples(AudioClip clip) =>
-        Array.ConvertAll(clip.Synthesise().ToArray(), sample => (float)sample / short.MaxValue);
+        Array.ConvertAll(clip.Samples(), sample => (float)sample / short.MaxValue);
 
     public static float Peak(ReadOnlySpan<float> samples)
     {

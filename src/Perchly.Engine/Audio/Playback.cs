@@ -1,6 +1,9 @@
 namespace Perchly.Engine;
 
-/// <summary>One playing of a clip. The main thread sets what it should do; the audio thread follows smoothly.</summary>
+/// <summary>
+/// One playing of a clip. The main thread sets what it should do; the audio thread follows smoothly, and reads the clip a
+/// block at a time into a buffer of its own.
+/// </summary>
 internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
 {
     /// <summary>The share of the way to a new volume that is covered per sample: a change takes about 30 ms.</summary>
@@ -10,7 +13,10 @@ internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
     /// <summary>An effect whose clip is not ready within this many frames is dropped, since it would miss its moment.</summary>
     const int Patience = Dsp.Rate / 4;
 
+    readonly short[] block = new short[SampleBlocks.BlockFrames * 2];
+    int next;
     int position;
+    int length;
     int waited;
     float gain;
 
@@ -23,7 +29,9 @@ internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
     public bool IsOver => IsStopped && gain == 0;
 
     /// <summary>Whether both would sound the same samples at the same instant.</summary>
-    public bool Doubles(AudioClip other) => other == clip && position == 0 && !loop && !IsStopped && !IsPaused;
+    public bool Doubles(AudioClip other) => other == clip && !HasBegun && !loop && !IsStopped && !IsPaused;
+
+    bool HasBegun => next > 0;
 
     /// <summary>Adds the next stretch of the clip to <paramref name="output"/>; false when there will be no more.</summary>
     public bool MixInto(Span<float> output)
@@ -37,17 +45,27 @@ internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
 
         var target = halted ? 0 : Volume * (group?.Gain ?? 1);
         // An effect begins from silence by itself and must keep its attack; a loop begins in full flow.
-        if (position == 0 && !loop)
+        if (!HasBegun && !loop)
             gain = target;
 
-        var samples = clip.Synthesise();
+        var blocks = clip.Blocks;
         for (var i = 0; i < output.Length; i += 2)
         {
+            if (position == length)
+            {
+                // Only a loop gets here after its last block; anything else has ended.
+                if (next == blocks.Count)
+                    next = 0;
+                if (blocks.Count == 0)
+                    return false;
+                length = 2 * blocks.Decode(next++, block);
+                position = 0;
+            }
             gain = MathF.Abs(target - gain) < Inaudible ? target : gain + (target - gain) * Glide;
-            output[i] += samples[position] * gain / short.MaxValue;
-            output[i + 1] += samples[position + 1] * gain / short.MaxValue;
-            position = (position + 2) % samples.Length;
-            if (position == 0 && !loop)
+            output[i] += block[position] * gain / short.MaxValue;
+            output[i + 1] += block[position + 1] * gain / short.MaxValue;
+            position += 2;
+            if (position == length && next == blocks.Count && !loop)
                 return false;
         }
         return true;

@@ -80,14 +80,14 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_slow_clip_holds_nothing_up_and_only_a_loop_waits_for_it()
     {
-        var finish = new TaskCompletionSource<short[]>();
+        var finish = new TaskCompletionSource<SampleBlocks>();
         var slow = new AudioClip("slow", 1, () => finish.Task.Result);
         Play(slow);
         Play(slow, loop: true);
         Assert.Equal(0, Meter.Peak(Listen(0.5f)));
 
         finish.SetResult(Constant(0.2f, seconds: 1));
-        slow.Synthesise();
+        _ = slow.Blocks;
         Assert.Equal(0.2f, Listen(0.3f)[^1], 0.001f);
     }
 
@@ -95,9 +95,9 @@ public sealed class MixerTests : IDisposable
     public void Held_the_output_fades_to_silence_without_a_click_and_takes_up_where_it_left_off()
     {
         // Its level tells how far into it the mixer has got: half a second in, it is at 0.25.
-        var rising = new AudioClip("rising", 1, () =>
-            [.. Enumerable.Range(0, Dsp.Samples(1) * 2).Select(i => (short)(0.5f * (i / 2) / Dsp.Samples(1) * short.MaxValue))]);
-        rising.Synthesise();
+        var rising = new AudioClip("rising", 1, () => SampleBlocks.Encode(
+            [.. Enumerable.Range(0, Dsp.Samples(1) * 2).Select(i => (short)(0.5f * (i / 2) / Dsp.Samples(1) * short.MaxValue))]));
+        _ = rising.Blocks;
         Play(rising, loop: true);
         Assert.Equal(0.25f, Listen(0.5f)[^1], 0.001f);
 
@@ -116,13 +116,52 @@ public sealed class MixerTests : IDisposable
             heard.Where((_, i) => i % 2 == 0).Prepend(before).Zip(heard.Where((_, i) => i % 2 == 0), (a, b) => MathF.Abs(b - a)).Max();
     }
 
-    static short[] Constant(float level, float seconds) =>
-        [.. Enumerable.Repeat((short)(level * short.MaxValue), Dsp.Samples(seconds) * 2)];
+    [Fact]
+    public void A_loop_read_a_block_at_a_time_wraps_and_resumes_from_a_pause_on_the_very_sample()
+    {
+        // Noise below the limiter's threshold, and never 0, a little over two blocks long.
+        var plain = SampleBlocksTests.Make("noise", 2 * SampleBlocks.BlockFrames + 300);
+        for (var i = 0; i < plain.Length; i++)
+            plain[i] = (short)(plain[i] / 2 | 1);
+        var source = Play(new AudioClip("noise", 1, () => SampleBlocks.Encode(plain)), loop: true);
+        _ = source.Clip!.Blocks;
+
+        var before = ListenInStretches(Second);
+        source.Pause();
+        var fading = ListenInStretches(Second);
+        var paused = ListenInStretches(Second);
+        source.Play();
+        var after = ListenInStretches(Second);
+
+        // The clip moves on with every stretch that is mixed: all the way through the one in which it fades out, but not
+        // in those that begin in silence.
+        float[] heardSoFar = [.. before, .. fading];
+        var fadingStretches = Enumerable.Range(0, fading.Length / Stretch).Count(n => heardSoFar[before.Length + n * Stretch - 1] != 0);
+        Assert.Equal(0, Meter.Peak(paused));
+        Assert.True(Heard(before, from: 0));
+        Assert.True(Heard(after, from: before.Length + fadingStretches * Stretch));
+
+        // Once the volume has glided to full, what is heard is the clip's own samples.
+        bool Heard(float[] heard, int from) => Enumerable.Range(Settled, heard.Length - Settled).All(i =>
+            heard[i] == plain[(from + i) % plain.Length] * 1f / short.MaxValue);
+    }
+
+    /// <summary>In samples of both channels, like the two below.</summary>
+    const int Second = Mixer.SampleRate * 2;
+
+    /// <summary>By then any glide of the volume has ended.</summary>
+    const int Settled = Second / 5;
+
+    /// <summary>As much as the device asks for at a time.</summary>
+    const int Stretch = 512 * 2;
+
+    static SampleBlocks Constant(float level, float seconds) =>
+        SampleBlocks.Encode([.. Enumerable.Repeat((short)(level * short.MaxValue), Dsp.Samples(seconds) * 2)]);
 
     static AudioClip Level(float level)
     {
         var clip = new AudioClip("level", 0.1f, () => Constant(level, seconds: 0.1f));
-        clip.Synthesise();
+        _ = clip.Blocks;
         return clip;
     }
 
@@ -138,5 +177,13 @@ public sealed class MixerTests : IDisposable
         var samples = new float[Dsp.Samples(seconds) * 2];
         Mixer.Current.Render(samples);
         return samples;
+    }
+
+    static float[] ListenInStretches(int samples)
+    {
+        var heard = new float[samples];
+        for (var start = 0; start < samples; start += Stretch)
+            Mixer.Current.Render(heard.AsSpan(start, Math.Min(Stretch, samples - start)));
+        return heard;
     }
 }

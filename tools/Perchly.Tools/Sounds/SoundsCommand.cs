@@ -27,7 +27,7 @@ static class SoundsCommand
         Console.WriteLine($"{"sound",-36}{"seconds",8}{"peak",8}{"loudness",10}");
         foreach (var clip in clips)
         {
-            WriteWav(Path.Combine(folder.FullName, $"{clip.Name}.wav"), clip.Synthesise());
+            WriteWav(Path.Combine(folder.FullName, $"{clip.Name}.wav"), clip.Samples());
             var samples = Meter.Samples(clip);
             Console.WriteLine($"{clip.Name,-36}{clip.Length,8:F2}{Meter.Peak(samples),8:F2}{Meter.Loudness(samples),7:F1} dB");
         }

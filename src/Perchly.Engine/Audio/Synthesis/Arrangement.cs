@@ -31,8 +31,8 @@ internal sealed class Arrangement
 
     public float Seconds { get; }
 
-    /// <summary>Interleaved stereo at the recipe's loudness.</summary>
-    public unsafe short[] Render()
+    /// <summary>Interleaved stereo at the recipe's loudness, coded.</summary>
+    public unsafe SampleBlocks Render()
     {
         var frames = Dsp.Samples(Seconds);
         var rendered = (recipe.Loop ? Dsp.Samples(MathF.Max(Seconds, soundingSeconds) + 2 * Reverb.Decay) : frames) + 1;
@@ -44,7 +44,7 @@ internal sealed class Arrangement
             var left = new Span<float>(both, rendered);
             var right = new Span<float>(both + rendered, rendered);
             Mix(left, right);
-            return Interleave(left[..frames], right[..frames]);
+            return Encode(left[..frames], right[..frames]);
         }
         finally
         {
@@ -72,19 +72,24 @@ internal sealed class Arrangement
         }
     }
 
-    short[] Interleave(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
+    /// <summary>Scaled to the loudness and coded a block at a time, so the whole clip is never held as plain samples.</summary>
+    SampleBlocks Encode(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
         var peak = MathF.Max(Meter.Peak(left), Meter.Peak(right));
         var gain = MathF.Min(Dsp.Gain(recipe.Loudness - Meter.Loudness(left, right)), PeakCeiling / peak);
-        // Apart from the large buffers that making it throws away, so that a clip kept for the whole run does not hold the
-        // space around it.
-        var mix = GC.AllocateUninitializedArray<short>(left.Length * 2, pinned: true);
-        for (var i = 0; i < left.Length; i++)
+        using var writer = new SampleBlocks.Writer(left.Length);
+        Span<short> block = stackalloc short[SampleBlocks.BlockFrames * 2];
+        for (var start = 0; start < left.Length; start += SampleBlocks.BlockFrames)
         {
-            mix[i * 2] = (short)MathF.Round(left[i] * gain * short.MaxValue);
-            mix[i * 2 + 1] = (short)MathF.Round(right[i] * gain * short.MaxValue);
+            var frames = Math.Min(SampleBlocks.BlockFrames, left.Length - start);
+            for (var i = 0; i < frames; i++)
+            {
+                block[i * 2] = (short)MathF.Round(left[start + i] * gain * short.MaxValue);
+                block[i * 2 + 1] = (short)MathF.Round(right[start + i] * gain * short.MaxValue);
+            }
+            writer.Add(block[..(frames * 2)]);
         }
-        return mix;
+        return writer.Finish();
     }
 
     static void Perform(Layer layer, Instrument instrument, Score score, float[] buffer, Span<float> left, Span<float> right)

@@ -30,9 +30,7 @@ internal static class Reverb
         {
             var dry = channel.Slice(start, Math.Min(Stretch, channel.Length - start));
             var heard = wet[..dry.Length];
-            heard.Clear();
-            foreach (var echo in echoes)
-                echo.Add(dry, heard);
+            Echo.Sum(echoes, dry, heard);
             foreach (var smear in smears)
                 smear.Apply(heard);
 
@@ -42,21 +40,34 @@ internal static class Reverb
         }
     }
 
-    sealed class Echo(int delay)
+    struct Echo(int delay)
     {
         readonly float[] line = new float[delay];
         readonly float feedback = Dsp.Fade(Dsp.Seconds(delay), Decay);
         float damped;
         int at;
 
-        public void Add(ReadOnlySpan<float> dry, Span<float> wet)
+        /// <summary>
+        /// Sets <paramref name="wet"/> to the sum of the echoes. They go through each sample together: each is a chain of
+        /// steps that wait for the one before, and side by side the processor works on all of them at once.
+        /// </summary>
+        public static void Sum(Span<Echo> echoes, ReadOnlySpan<float> dry, Span<float> wet)
         {
-            for (var i = 0; i < dry.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+            for (var i = 0; i < dry.Length; i++)
             {
-                damped += (line[at] - damped) * (1 - Damping);
-                wet[i] += damped;
-                line[at] = dry[i] + damped * feedback;
+                var heard = 0f;
+                foreach (ref var echo in echoes)
+                    heard += echo.Step(dry[i]);
+                wet[i] = heard;
             }
+        }
+
+        float Step(float dry)
+        {
+            damped += (line[at] - damped) * (1 - Damping);
+            line[at] = dry + damped * feedback;
+            at = at + 1 == delay ? 0 : at + 1;
+            return damped;
         }
     }
 
