@@ -25,14 +25,15 @@ sealed unsafe partial class QuadBatch : IDisposable
     int count;
 
     /// <summary>Adds an area of a sheet, drawn over a rectangle that a matrix takes to the canvas's pixels.</summary>
-    /// <param name="from">Paints with the sheet in its own pixels: a shader of the library's, which the caller keeps.</param>
+    /// <param name="from">Paints with the sheet in its own pixels: a shader of the library's, held until it is drawn.</param>
     /// <param name="color">Multiplies the pixels, alpha and all.</param>
     /// <param name="colorFilter">Applies after the colour.</param>
     public void Add(SKCanvas canvas, nint from, SKRect area, SKRect target, SKMatrix matrix, SKColor color, SKColorFilter? colorFilter)
     {
         if (count > 0 && (from != sheet || colorFilter != filter || count == MostQuads))
             Draw(canvas);
-        (sheet, filter) = (from, colorFilter);
+        if (count == 0)
+            Hold(from, colorFilter);
 
         var first = count++ * 4;
         positions[first] = Map(matrix, target.Left, target.Top);
@@ -52,9 +53,6 @@ sealed unsafe partial class QuadBatch : IDisposable
         if (count == 0)
             return;
 
-        sk_paint_set_shader(paint.Handle, sheet);
-        paint.ColorFilter = filter;
-
         // The corners are already in pixels.
         canvas.Save();
         canvas.ResetMatrix();
@@ -73,6 +71,18 @@ sealed unsafe partial class QuadBatch : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>
+    /// The paint takes references of its own to what a run draws with, so that both last until the run is drawn: the
+    /// atlas lets go of its sheet whenever it refills, and the context of its filters when it has too many. The sheet
+    /// held also keeps its address for no other shader, which the comparison in <see cref="Add"/> relies on.
+    /// </summary>
+    void Hold(nint from, SKColorFilter? colorFilter)
+    {
+        sk_paint_set_shader(paint.Handle, from);
+        paint.ColorFilter = colorFilter;
+        (sheet, filter) = (from, colorFilter);
+    }
 
     /// <summary>The library's own mapping is a call into it, four times a picture; the matrices have no perspective.</summary>
     static SKPoint Map(in SKMatrix matrix, float x, float y) =>
