@@ -31,6 +31,9 @@ public sealed class Raster : IDisposable
 
     internal LinkedListNode<Raster> Use { get; }
 
+    /// <summary>The frame of its cache's renderer that last drew it, or painted it.</summary>
+    internal long LastFrame;
+
     internal long Bytes => 4L * Width * Height;
 
     public void Dispose()

@@ -13,10 +13,14 @@ public sealed class RasterCache : IDisposable
     const float Stretch = 1.16f;
 
     /// <summary>
-    /// Home, the shop and the fullest board draw about 48 MB between them, the pictures painted ahead included; this keeps
-    /// all three, with room for a level's skins.
+    /// Home, the shop and the fullest board leave about 24 MB of pixels here, most of them of small pictures that the
+    /// sheet copies again whenever it starts afresh, and the rest painted ahead; this keeps all three, with room for a
+    /// level's skins.
     /// </summary>
-    const long PictureBytes = 64 << 20;
+    const long PictureBytes = 32 << 20;
+
+    /// <summary>The same three screens make about 27 MB of textures, and any one of them needs a third of that at once.</summary>
+    const long TextureBytes = 32 << 20;
 
     readonly Lock gate = new();
     readonly Dictionary<Artwork, List<Raster>> rasters = [];
@@ -26,8 +30,17 @@ public sealed class RasterCache : IDisposable
     readonly RasterCache? source;
     readonly List<RasterCache> takers = [];
 
+    // Counted by the renderer that draws from here, if there is one.
+    long frame = -1;
+
     public RasterCache(long byteLimit)
-        : this(byteLimit, Raster.Paint, source: null)
+        : this(byteLimit, Raster.Paint)
+    {
+    }
+
+    /// <summary>A cache that paints in its own way, for seeing what happens while a painting is under way.</summary>
+    internal RasterCache(long byteLimit, Func<Artwork, float, Raster> paint)
+        : this(byteLimit, paint, source: null)
     {
     }
 
@@ -76,6 +89,7 @@ public sealed class RasterCache : IDisposable
         // A cache that takes its rasters from another only converts them.
         if (source is null)
             PaintedOnThisThread++;
+        Raster kept;
         lock (gate)
         {
             if (Find(artwork, scale) is { } rival)
@@ -84,9 +98,17 @@ public sealed class RasterCache : IDisposable
                 return rival.Lend();
             }
 
+            // Painted ahead while a taker made a texture of the same: the caller draws it once, and it goes.
+            if (IsTaken(artwork, scale))
+                return painted;
+
             Add(painted);
-            return painted.Lend();
+            kept = painted.Lend();
         }
+
+        // Pixels that a painter ahead finished while they were being converted here are no longer wanted there.
+        source?.Release(artwork, scale);
+        return kept;
     }
 
     /// <summary>
@@ -140,25 +162,17 @@ public sealed class RasterCache : IDisposable
         working.Wait();
     }
 
+    /// <summary>
+    /// Begins a frame of a renderer that draws from here. What this frame and the one before drew is kept even over the
+    /// limit, so that a screen that needs more than it grows the cache rather than painting again on every frame.
+    /// </summary>
+    internal void NextFrame() => Interlocked.Increment(ref frame);
+
     /// <summary>Whether the artwork's pixels at this scale are here or in a cache that took them from here.</summary>
     internal bool Holds(Artwork artwork, float scale)
     {
         lock (gate)
-        {
-            if (IsHeld(artwork, scale))
-                return true;
-
-            foreach (var taker in takers)
-            {
-                lock (taker.gate)
-                {
-                    if (taker.IsHeld(artwork, scale))
-                        return true;
-                }
-            }
-        }
-
-        return false;
+            return IsHeld(artwork, scale) || IsTaken(artwork, scale);
     }
 
     /// <summary>
@@ -201,11 +215,11 @@ public sealed class RasterCache : IDisposable
     /// <summary>A cache that converts the rasters it borrows from here, which then leave here. The conversion may fail.</summary>
     internal RasterCache Taker(Func<Raster, Raster?> convert)
     {
-        var taker = new RasterCache(PictureBytes, (artwork, scale) =>
+        var taker = new RasterCache(TextureBytes, (artwork, scale) =>
         {
             // A raster belongs to one cache at a time, so pixels that will not convert move as they are.
             using var pixels = Borrow(artwork, scale);
-            Drop(pixels);
+            Release(artwork, scale);
             return convert(pixels) ?? pixels.Lend();
         }, this);
         lock (gate)
@@ -213,13 +227,29 @@ public sealed class RasterCache : IDisposable
         return taker;
     }
 
-    void Drop(Raster raster)
+    /// <summary>Frees the artwork's pixels at this scale here only, once a taker holds them.</summary>
+    void Release(Artwork artwork, float scale)
     {
         lock (gate)
         {
-            if (rasters.TryGetValue(raster.Artwork, out var scales) && scales.Contains(raster))
+            if (Find(artwork, scale) is { } raster)
                 Remove(raster);
         }
+    }
+
+    /// <summary>Whether a cache that took pixels from here holds these. Under the lock, which comes before the takers'.</summary>
+    bool IsTaken(Artwork artwork, float scale)
+    {
+        foreach (var taker in takers)
+        {
+            lock (taker.gate)
+            {
+                if (taker.IsHeld(artwork, scale))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     bool IsHeld(Artwork artwork, float scale)
@@ -248,6 +278,7 @@ public sealed class RasterCache : IDisposable
 
             byLastUse.Remove(raster.Use);
             byLastUse.AddLast(raster.Use);
+            raster.LastFrame = frame;
             return raster;
         }
 
@@ -256,15 +287,19 @@ public sealed class RasterCache : IDisposable
 
     void Add(Raster raster)
     {
-        while (Bytes + raster.Bytes > byteLimit && byLastUse.First is { } oldest)
+        // The oldest comes first, so the first that is still being drawn ends the search.
+        while (Bytes + raster.Bytes > byteLimit && byLastUse.First is { } oldest && !IsBeingDrawn(oldest.Value))
             Remove(oldest.Value);
 
         if (!rasters.TryGetValue(raster.Artwork, out var scales))
             rasters[raster.Artwork] = scales = [];
         scales.Add(raster);
         byLastUse.AddLast(raster.Use);
+        raster.LastFrame = frame;
         Bytes += raster.Bytes;
     }
+
+    bool IsBeingDrawn(Raster raster) => frame >= 0 && raster.LastFrame >= frame - 1;
 
     void Remove(Raster raster)
     {

@@ -44,6 +44,8 @@ public sealed class Renderer : IDisposable
         Runtime.Current.SettleLayout();
         list.Collect();
         FollowTarget(canvas.Context);
+        RasterCache.Shared.NextFrame();
+        textures?.NextFrame();
         var outside = canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear(Background.ToSkia());

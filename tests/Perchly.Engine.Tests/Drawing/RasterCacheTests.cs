@@ -32,6 +32,31 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
+    public void A_screen_that_needs_more_than_the_limit_keeps_its_pictures_until_it_is_gone()
+    {
+        var paintings = 0;
+        var cache = new RasterCache(byteLimit: 2 * 100 * 100 * 4, (artwork, scale) =>
+        {
+            paintings++;
+            return Raster.Paint(artwork, scale);
+        });
+        var screen = Enumerable.Range(0, 3).Select(_ => Artwork.FromSvg(Square, SKRect.Create(100, 100))).ToArray();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            cache.NextFrame();
+            foreach (var art in screen)
+                cache.Borrow(art, 1).Dispose();
+        }
+
+        Assert.Equal((3, 3 * 100 * 100 * 4), (paintings, cache.Bytes));
+
+        cache.NextFrame();
+        cache.NextFrame();
+        cache.Borrow(Artwork.FromSvg(Square, SKRect.Create(100, 100)), 1).Dispose();
+        Assert.Equal(2 * 100 * 100 * 4, cache.Bytes);
+    }
+
+    [Fact]
     public void Pixels_taken_by_a_cache_of_textures_live_only_there_and_are_forgotten_there_too()
     {
         var source = new RasterCache(byteLimit: 1 << 20);
@@ -52,6 +77,45 @@ public sealed class RasterCacheTests
         source.Forget(art);
         Assert.Equal(0, textures.Bytes);
         FreedOnlyWhenReturned(drawn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pixels_painted_ahead_of_a_picture_that_meanwhile_became_a_texture_are_let_go(bool finishedWhileConverting)
+    {
+        var (drawingThread, cancel) = (Environment.CurrentManagedThreadId, TestContext.Current.CancellationToken);
+        using var paintingAhead = new ManualResetEventSlim();
+        using var mayFinish = new ManualResetEventSlim();
+        var source = new RasterCache(byteLimit: 1 << 20, (artwork, scale) =>
+        {
+            if (Environment.CurrentManagedThreadId != drawingThread)
+            {
+                paintingAhead.Set();
+                mayFinish.Wait(cancel);
+            }
+            return Raster.Paint(artwork, scale);
+        });
+        var art = Artwork.FromSvg(Square, SKRect.Create(100, 100));
+        var ahead = Task.Run(() => source.PaintAll([(art, 1f)]), cancel);
+        paintingAhead.Wait(cancel);
+        using var textures = source.Taker(pixels =>
+        {
+            if (finishedWhileConverting)
+                FinishAhead();
+            return Raster.Paint(pixels.Artwork, pixels.Scale);
+        });
+
+        textures.Borrow(art, 1).Dispose();
+        FinishAhead();
+
+        Assert.Equal((0, 100 * 100 * 4), (source.Bytes, textures.Bytes));
+
+        void FinishAhead()
+        {
+            mayFinish.Set();
+            ahead.Wait(cancel);
+        }
     }
 
     [Fact]

@@ -68,6 +68,13 @@ public sealed partial class Preload : Component
 
     protected override void WhenStarted() => BeginBoot();
 
+    // The loading picture fills the screen, and shows again only at the next launch.
+    protected override void WhenDestroyed()
+    {
+        if (imgBG.Picture is { } shown)
+            RasterCache.Shared.Forget(shown.Artwork);
+    }
+
     static void ConfigureRuntime()
     {
         if (DataMgr.isTestLevel)
