@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Perchly.Desktop;
@@ -5,6 +6,12 @@ namespace Perchly.Desktop;
 /// <summary>Hands memory that the game no longer uses back to the system.</summary>
 static unsafe class Memory
 {
+    static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
+    static readonly nint? Trim = FindInLibc("malloc_trim");
+    static readonly Trimmer Background = new();
+    static long lastTrim;
+    static int isTrimming;
+
     /// <summary>
     /// Loading reads and paints all the art on several threads at once, and what it throws away outlives it in the oldest
     /// generation, where nothing would collect it for a long time. A full collection frees it in some tens of
@@ -31,14 +38,38 @@ static unsafe class Memory
         ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 256 << 10);
     }
 
+    /// <summary>
+    /// For every frame. A screen or a level paints its pictures over the frames after it opens, long after the scene
+    /// switch, and what the painters free stays with the C library, tens of megabytes on a full board. A trim each
+    /// second, off the main thread, hands it back; one that finds nothing to do takes a tenth of a millisecond.
+    /// </summary>
+    public static void TrimNowAndThen()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (Stopwatch.GetElapsedTime(lastTrim, now) < TrimInterval || Interlocked.Exchange(ref isTrimming, 1) == 1)
+            return;
+        lastTrim = now;
+        ThreadPool.UnsafeQueueUserWorkItem(Background, preferLocal: false);
+    }
+
     // The painters free their bitmaps, but the C library keeps the pages for the threads that painted them.
     static void TrimNativeHeap()
     {
-        if (FindInLibc("malloc_trim") is { } trim)
+        if (Trim is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     static nint? FindInLibc(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
         && NativeLibrary.TryGetExport(libc, name, out var function) ? function : null;
+
+    /// <summary>Queued without allocating, since a frame allocates nothing.</summary>
+    sealed class Trimmer : IThreadPoolWorkItem
+    {
+        public void Execute()
+        {
+            TrimNativeHeap();
+            Volatile.Write(ref isTrimming, 0);
+        }
+    }
 }
