@@ -8,9 +8,8 @@ static unsafe class Memory
 {
     static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
     static readonly nint? Trim = FindInLibc("malloc_trim");
-    static readonly Trimmer Background = new();
+    static readonly AutoResetEvent TrimWanted = new(initialState: false);
     static long lastTrim;
-    static int isTrimming;
 
     /// <summary>
     /// Loading reads and paints all the art on several threads at once, and what it throws away outlives it in the oldest
@@ -32,10 +31,14 @@ static unsafe class Memory
     public static void ConfigureNativeHeap()
     {
         const int ArenaMax = -8, MmapThreshold = -3;
-        if (FindInLibc("mallopt") is not { } mallopt)
-            return;
-        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
-        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 256 << 10);
+        if (FindInLibc("mallopt") is { } mallopt)
+        {
+            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 256 << 10);
+        }
+        // A thread of its own, since asking the thread pool allocates now and then, and a frame allocates nothing.
+        if (Trim != null)
+            new Thread(TrimWhenAsked) { IsBackground = true, Name = "Heap trimming" }.Start();
     }
 
     /// <summary>
@@ -46,10 +49,16 @@ static unsafe class Memory
     public static void TrimNowAndThen()
     {
         var now = Stopwatch.GetTimestamp();
-        if (Stopwatch.GetElapsedTime(lastTrim, now) < TrimInterval || Interlocked.Exchange(ref isTrimming, 1) == 1)
+        if (Stopwatch.GetElapsedTime(lastTrim, now) < TrimInterval)
             return;
         lastTrim = now;
-        ThreadPool.UnsafeQueueUserWorkItem(Background, preferLocal: false);
+        TrimWanted.Set();
+    }
+
+    static void TrimWhenAsked()
+    {
+        while (TrimWanted.WaitOne())
+            TrimNativeHeap();
     }
 
     // The painters free their bitmaps, but the C library keeps the pages for the threads that painted them.
@@ -62,14 +71,4 @@ static unsafe class Memory
     static nint? FindInLibc(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
         && NativeLibrary.TryGetExport(libc, name, out var function) ? function : null;
-
-    /// <summary>Queued without allocating, since a frame allocates nothing.</summary>
-    sealed class Trimmer : IThreadPoolWorkItem
-    {
-        public void Execute()
-        {
-            TrimNativeHeap();
-            Volatile.Write(ref isTrimming, 0);
-        }
-    }
 }
