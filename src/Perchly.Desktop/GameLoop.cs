@@ -50,6 +50,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
                 bench?.AfterFrame(
                     Stopwatch.GetElapsedTime(started, stepped), Stopwatch.GetElapsedTime(stepped),
                     GC.GetAllocatedBytesForCurrentThread() - allocated);
+                Memory.TrimNowAndThen();
                 display.RefreshRate = window.RefreshRate;
                 pacer.WaitOutFrame(display.FrameRateFor(Runtime.TargetFrameRate));
                 Runtime.QuitRequested |= bench?.IsOver == true;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Perchly.Desktop;
@@ -5,6 +6,11 @@ namespace Perchly.Desktop;
 /// <summary>Hands memory that the game no longer uses back to the system.</summary>
 static unsafe class Memory
 {
+    static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
+    static readonly nint? Trim = FindInLibc("malloc_trim");
+    static readonly AutoResetEvent TrimWanted = new(initialState: false);
+    static long lastTrim;
+
     /// <summary>
     /// Loading reads and paints all the art on several threads at once, and what it throws away outlives it in the oldest
     /// generation, where nothing would collect it for a long time. A full collection frees it in some tens of
@@ -25,16 +31,40 @@ static unsafe class Memory
     public static void ConfigureNativeHeap()
     {
         const int ArenaMax = -8, MmapThreshold = -3;
-        if (FindInLibc("mallopt") is not { } mallopt)
+        if (FindInLibc("mallopt") is { } mallopt)
+        {
+            ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 256 << 10);
+        }
+        // A thread of its own, since asking the thread pool allocates now and then, and a frame allocates nothing.
+        if (Trim != null)
+            new Thread(TrimWhenAsked) { IsBackground = true, Name = "Heap trimming" }.Start();
+    }
+
+    /// <summary>
+    /// For every frame. A screen or a level paints its pictures over the frames after it opens, long after the scene
+    /// switch, and what the painters free stays with the C library, tens of megabytes on a full board. A trim each
+    /// second, off the main thread, hands it back; one that finds nothing to do takes a tenth of a millisecond.
+    /// </summary>
+    public static void TrimNowAndThen()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (Stopwatch.GetElapsedTime(lastTrim, now) < TrimInterval)
             return;
-        ((delegate* unmanaged<int, int, int>)mallopt)(ArenaMax, 2);
-        ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 256 << 10);
+        lastTrim = now;
+        TrimWanted.Set();
+    }
+
+    static void TrimWhenAsked()
+    {
+        while (TrimWanted.WaitOne())
+            TrimNativeHeap();
     }
 
     // The painters free their bitmaps, but the C library keeps the pages for the threads that painted them.
     static void TrimNativeHeap()
     {
-        if (FindInLibc("malloc_trim") is { } trim)
+        if (Trim is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
