@@ -3,6 +3,11 @@ using SkiaSharp;
 
 namespace Perchly.Tests;
 
+/// <summary>
+/// Runs alone: the picture cache is the process's own, and the tests that draw beside this one would push the board's
+/// pictures out of it, to be painted again on this thread.
+/// </summary>
+[Collection(nameof(DrawsAlone))]
 public sealed class IdleBoardTests : GameTest
 {
     [Fact]
@@ -41,3 +46,6 @@ public sealed class IdleBoardTests : GameTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
+
+[CollectionDefinition(nameof(DrawsAlone), DisableParallelization = true)]
+public sealed class DrawsAlone;
