@@ -4,7 +4,16 @@ namespace Perchly;
 public sealed partial class GameMgr
 {
     /// <summary>The level last won or restarted.</summary>
-    int lastLevel = -1;
+    /// <summary>The level last won or restarted.</summary>
+    int lastLevel
+    {
+        get;
+        set
+        {
+            field = value;
+            Log.Info($"lastLevel = {value}");
+        }
+    } = -1;
 
     /// <summary>Why the level last ended, as logged; empty once it is being played again.</summary>
     string lastLoseCause = "";

@@ -57,7 +57,12 @@ public sealed class UIPreviewShop : Singleton<UIPreviewShop>
         ReAssignListenerButton();
     }
 
-    public void PlayEAnimCatPublic() => scene.Cheer();
+    /// <summary>A cat that has just been bought or put on cheers; a branch or a theme has no cat of its own to.</summary>
+    public void PlayEAnimCatPublic()
+    {
+        if (_data is CatSkinSO)
+            scene.Cheer();
+    }
 
     protected override void ClaimInstance()
     {
@@ -131,11 +136,8 @@ public sealed class PreviewScene : Component
 
     public void Cheer()
     {
-        foreach (var cat in neighbours.Append(catView))
-        {
-            cat.Play("Cheer");
-            cat.Queue("Idle", loop: true);
-        }
+        catView.Play("Cheer");
+        catView.Queue("Idle", loop: true);
     }
 
     static void Dress(RigView view, CatSkinSO skin)
