@@ -3,7 +3,11 @@ namespace Perchly.Engine;
 /// <summary>Plays one clip at a time. It keeps time on the real clock, so it acts the same with no audio device.</summary>
 public sealed class AudioSource : Component
 {
+    // The mixer's, and ours only for as long as its turn is the one we were given.
     Playback? playback;
+    int turn;
+    bool isStarted;
+    bool isPaused;
     double endsAt;
     double pausedAt;
 
@@ -21,18 +25,19 @@ public sealed class AudioSource : Component
         set
         {
             field = Math.Clamp(value, 0, 1);
-            playback?.Volume = field;
+            Own?.Volume = field;
         }
     } = 1;
 
-    public bool IsPlaying => playback is { IsPaused: false } && Clock.RealTime < endsAt;
+    public bool IsPlaying => isStarted && !isPaused && Clock.RealTime < endsAt;
 
     /// <summary>Carries on if paused, and otherwise starts the clip from its beginning.</summary>
     public void Play()
     {
-        if (playback is { IsPaused: true })
+        if (isPaused)
         {
-            playback.IsPaused = false;
+            isPaused = false;
+            Own?.IsPaused = false;
             endsAt += Clock.RealTime - pausedAt;
             return;
         }
@@ -40,7 +45,10 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null)
             return;
+        // A sound that would only double another is not mixed, but keeps time all the same.
         playback = Mixer.Current.Start(Clip, Group, Volume, Loop);
+        turn = playback?.Turn ?? 0;
+        isStarted = true;
         endsAt = Loop ? double.PositiveInfinity : Clock.RealTime + Clip.Length;
     }
 
@@ -48,16 +56,20 @@ public sealed class AudioSource : Component
     {
         if (!IsPlaying)
             return;
-        playback?.IsPaused = true;
+        isPaused = true;
+        Own?.IsPaused = true;
         pausedAt = Clock.RealTime;
     }
 
     /// <summary>Stops and rewinds.</summary>
     public void Stop()
     {
-        playback?.IsStopped = true;
+        Own?.IsStopped = true;
         playback = null;
+        isStarted = isPaused = false;
     }
 
     protected internal override void WhenDisabled() => Stop();
+
+    Playback? Own => playback?.Turn == turn ? playback : null;
 }

@@ -14,10 +14,12 @@ public sealed class Mixer
 
     readonly Lock gate = new();
     readonly List<Playback> playbacks = [];
+    // Every playback made so far, sounding or not: as many as were ever heard at once.
+    readonly List<Playback> voices = [];
     readonly Queue<AudioClip> upcoming = [];
     readonly Limiter limiter = new();
     readonly Dictionary<string, MixerGroup> groups = [];
-    readonly Queue<string> played = [];
+    readonly Queue<string> played = new(Remembered);
 
     volatile bool isHeld;
     volatile float outputGain = 1;
@@ -66,7 +68,7 @@ public sealed class Mixer
             for (var i = playbacks.Count - 1; i >= 0; i--)
             {
                 if (!playbacks[i].MixInto(interleavedStereo))
-                    playbacks.RemoveAt(i);
+                    Unmix(i);
             }
             limiter.Apply(interleavedStereo);
         }
@@ -86,20 +88,49 @@ public sealed class Mixer
         outputGain = gain;
     }
 
-    internal Playback Start(AudioClip clip, MixerGroup? group, float volume, bool loop)
+    /// <summary>The playing begun, or null where it would only double one that is about to begin.</summary>
+    internal Playback? Start(AudioClip clip, MixerGroup? group, float volume, bool loop)
     {
         if (played.Count == Remembered)
             played.Dequeue();
         played.Enqueue(clip.Name);
 
-        var playback = new Playback(clip, group, loop) { Volume = volume };
         lock (gate)
         {
-            playbacks.RemoveAll(static other => other.IsOver);
+            for (var i = playbacks.Count - 1; i >= 0; i--)
+            {
+                if (playbacks[i].IsOver)
+                    Unmix(i);
+            }
+
             // Ten coins landing at once would only be one coin, ten times as loud.
-            if (loop || !playbacks.Exists(other => other.Doubles(clip)))
-                playbacks.Add(playback);
+            if (!loop && Doubled(clip))
+                return null;
+
+            var playback = voices.Find(static voice => !voice.IsMixed);
+            if (playback is null)
+                voices.Add(playback = new Playback());
+            playback.Begin(clip, group, volume, loop);
+            playback.IsMixed = true;
+            playbacks.Add(playback);
+            return playback;
         }
-        return playback;
+    }
+
+    bool Doubled(AudioClip clip)
+    {
+        foreach (var playback in playbacks)
+        {
+            if (playback.Doubles(clip))
+                return true;
+        }
+
+        return false;
+    }
+
+    void Unmix(int index)
+    {
+        playbacks[index].IsMixed = false;
+        playbacks.RemoveAt(index);
     }
 }

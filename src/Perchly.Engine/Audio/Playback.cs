@@ -2,9 +2,10 @@ namespace Perchly.Engine;
 
 /// <summary>
 /// One playing of a clip. The main thread sets what it should do; the audio thread follows smoothly, and reads the clip a
-/// block at a time into a buffer of its own.
+/// block at a time into a buffer of its own. Once it is over, the mixer gives it, buffer and all, to the next sound that
+/// starts, so starting a sound costs no memory.
 /// </summary>
-internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
+internal sealed class Playback
 {
     /// <summary>The share of the way to a new volume that is covered per sample: a change takes about 30 ms.</summary>
     internal const float Glide = 1 / (0.01f * Dsp.Rate);
@@ -14,11 +15,20 @@ internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
     const int Patience = Dsp.Rate / 4;
 
     readonly short[] block = new short[SampleBlocks.BlockFrames * 2];
+    AudioClip clip = null!;
+    MixerGroup? group;
+    bool loop;
     int next;
     int position;
     int length;
     int waited;
     float gain;
+
+    /// <summary>Counts the sounds this has played, so that whoever started an earlier one can tell it is no longer theirs.</summary>
+    public int Turn { get; private set; }
+
+    /// <summary>Whether the mixer is sounding it; until it is done, no other sound may take it.</summary>
+    public bool IsMixed { get; set; }
 
     public float Volume { get; set; }
 
@@ -32,6 +42,15 @@ internal sealed class Playback(AudioClip clip, MixerGroup? group, bool loop)
     public bool Doubles(AudioClip other) => other == clip && !HasBegun && !loop && !IsStopped && !IsPaused;
 
     bool HasBegun => next > 0;
+
+    /// <summary>Sets it to play the clip from its start.</summary>
+    public void Begin(AudioClip clip, MixerGroup? group, float volume, bool loop)
+    {
+        (this.clip, this.group, this.loop, Volume) = (clip, group, loop, volume);
+        (next, position, length, waited, gain) = (0, 0, 0, 0, 0);
+        IsPaused = IsStopped = false;
+        Turn++;
+    }
 
     /// <summary>Adds the next stretch of the clip to <paramref name="output"/>; false when there will be no more.</summary>
     public bool MixInto(Span<float> output)

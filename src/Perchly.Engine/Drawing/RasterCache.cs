@@ -29,6 +29,8 @@ public sealed class RasterCache : IDisposable
     readonly Func<Artwork, float, Raster> make;
     readonly RasterCache? source;
     readonly List<RasterCache> takers = [];
+    // Forgotten while on screen, and the frame they were forgotten in.
+    readonly List<(Raster Raster, long Frame)> leaving = [];
 
     // Counted by the renderer that draws from here, if there is one.
     long frame = -1;
@@ -166,7 +168,26 @@ public sealed class RasterCache : IDisposable
     /// Begins a frame of a renderer that draws from here. What this frame and the one before drew is kept even over the
     /// limit, so that a screen that needs more than it grows the cache rather than painting again on every frame.
     /// </summary>
-    internal void NextFrame() => Interlocked.Increment(ref frame);
+    internal void NextFrame()
+    {
+        var now = Interlocked.Increment(ref frame);
+        if (leaving.Count == 0)
+            return;
+
+        lock (gate)
+        {
+            for (var i = leaving.Count - 1; i >= 0; i--)
+            {
+                var (raster, forgotten) = leaving[i];
+                // The frame after the forgetting tells what is still on screen.
+                if (now - forgotten < 2)
+                    continue;
+                if (raster.LastFrame <= forgotten && raster.Use.List is not null)
+                    Remove(raster);
+                leaving.RemoveAt(i);
+            }
+        }
+    }
 
     /// <summary>Whether the artwork's pixels at this scale are here or in a cache that took them from here.</summary>
     internal bool Holds(Artwork artwork, float scale)
@@ -182,14 +203,26 @@ public sealed class RasterCache : IDisposable
     /// </summary>
     public RasterCache ForGpu(GRContext gpu) => Taker(pixels => pixels.ToTexture(gpu));
 
-    /// <summary>Frees the pixels of artwork that will not be drawn again, here and in the caches that took from here.</summary>
+    /// <summary>
+    /// Frees the pixels of artwork that has left the screen, here and in the caches that took from here. Pixels that the
+    /// last frame drew go after the next frame, unless it draws them too: the same artwork may show elsewhere at another
+    /// size, and painting that again would only cost a slow frame.
+    /// </summary>
     public void Forget(Artwork artwork)
     {
         RasterCache[] following;
         lock (gate)
         {
-            while (rasters.TryGetValue(artwork, out var scales))
-                Remove(scales[0]);
+            if (rasters.TryGetValue(artwork, out var scales))
+            {
+                for (var i = scales.Count - 1; i >= 0; i--)
+                {
+                    if (IsBeingDrawn(scales[i]))
+                        leaving.Add((scales[i], frame));
+                    else
+                        Remove(scales[i]);
+                }
+            }
             following = [.. takers];
         }
 

@@ -1,5 +1,8 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -14,8 +17,9 @@ sealed partial class SkeletonReader
 
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    // Skins leave most parts as they are; those are then parsed and painted once for all of them.
-    static readonly ConcurrentDictionary<string, Artwork> SharedArtwork = new();
+    // Skins leave most parts as they are; those are then parsed and painted once for all of them. A part is known by a
+    // digest of its text, since the texts come to megabytes and are no longer needed once parsed.
+    static readonly ConcurrentDictionary<UInt128, Artwork> SharedArtwork = new();
 
     readonly List<Bone> bones = [];
     readonly List<BonePart> parts = [];
@@ -120,7 +124,8 @@ sealed partial class SkeletonReader
             root.Descendants(Svg + "style"),
             new XElement(Svg + "defs", DefinitionsUsedBy((XElement)content)),
             new XElement(Svg + "g", new XAttribute("transform", $"translate({Overhang} {Overhang})"), content));
-        var artwork = SharedArtwork.GetOrAdd(svg.ToString(SaveOptions.DisableFormatting), text => new Artwork(() =>
+        var text = svg.ToString(SaveOptions.DisableFormatting);
+        var artwork = SharedArtwork.GetOrAdd(Digest(text), _ => new Artwork(() =>
             Artwork.Record(SKRect.Create(-Overhang, -Overhang, extent.X, extent.Y), canvas =>
             {
                 using var picture = Artwork.ParseSvg(text);
@@ -128,6 +133,9 @@ sealed partial class SkeletonReader
             })));
         parts.Add(new BonePart(bone, artwork));
     }
+
+    static UInt128 Digest(string text) =>
+        BinaryPrimitives.ReadUInt128LittleEndian(SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan())));
 
     List<XElement> DefinitionsUsedBy(XElement content)
     {

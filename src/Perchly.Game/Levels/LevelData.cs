@@ -29,7 +29,7 @@ public sealed class LevelData
     public int numberOfBranches => branches.Count;
 
     [JsonIgnore]
-    public int maxCatPerBranch => branches[0].branch.Count;
+    public int maxCatPerBranch => branches[0].branch.Length;
 
     [JsonIgnore]
     public int catCount => branches.Sum(data => data.branch.Count(kind => kind >= 0));
@@ -40,7 +40,7 @@ public sealed class BranchData
 {
     public const int EmptySlot = -1;
 
-    public List<int> branch = [];
+    public int[] branch = [];
 
     /// <summary>The kinds of the cats that are placed: everything before the first empty slot.</summary>
     [JsonIgnore]

@@ -69,6 +69,52 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_playing_serves_the_next_sound_and_no_longer_answers_to_its_first_source()
+    {
+        var (tap, coin) = (Level(0.2f), Level(0.1f));
+        var first = Play(tap);
+        Listen(0.2f);
+        var second = Play(coin);
+
+        first.Volume = 0;
+        first.Stop();
+        var heard = Listen(0.2f);
+        Assert.Equal(0.1f, heard[0], 0.001f);
+        Assert.Equal(Dsp.Samples(coin.Length) * 2, heard.Count(sample => sample != 0));
+        Assert.True(second.IsPlaying);
+    }
+
+    [Fact]
+    public void Once_as_many_sounds_have_played_at_once_starting_and_mixing_them_costs_no_memory()
+    {
+        var (tap, coin) = (Level(0.2f), Level(0.1f));
+        AudioSource[] sources = [Play(tap), Play(coin), Play(tap)];
+        var (shortly, later) = (new float[Stretch], new float[Dsp.Samples(0.2f) * 2]);
+        // Each sound starts again while it is still heard, and its first playing fades out beside the second.
+        void Round()
+        {
+            foreach (var source in sources)
+                source.Play();
+            Mixer.Current.Render(shortly);
+            foreach (var source in sources)
+                source.Play();
+            Mixer.Current.Render(later);
+        }
+        Round();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 3; round++)
+            Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The third doubles the first, and was dropped without a playing of its own.
+        foreach (var source in sources)
+            source.Play();
+        Assert.Equal(0.3f, Listen(0.05f)[0], 0.001f);
+        Assert.True(sources[2].IsPlaying);
+    }
+
+    [Fact]
     public void A_crowd_of_loud_sounds_stays_below_full_scale()
     {
         for (var i = 0; i < 12; i++)

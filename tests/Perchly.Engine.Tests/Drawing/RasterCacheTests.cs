@@ -79,6 +79,30 @@ public sealed class RasterCacheTests
         FreedOnlyWhenReturned(drawn);
     }
 
+    [Fact]
+    public void Artwork_forgotten_on_screen_loses_the_pixels_that_the_next_frame_leaves_undrawn_and_only_those()
+    {
+        var cache = new RasterCache(byteLimit: 1 << 20);
+        var art = Artwork.FromSvg(Square, SKRect.Create(100, 100));
+        const int Large = 100 * 100 * 4, Small = 50 * 50 * 4;
+        cache.NextFrame();
+        cache.Borrow(art, 1).Dispose();
+        cache.Borrow(art, 0.5f).Dispose();
+
+        cache.Forget(art);
+        Assert.Equal(Large + Small, cache.Bytes);
+
+        // The closed popup drew it large; the screen behind it goes on drawing it small.
+        cache.NextFrame();
+        cache.Borrow(art, 0.5f).Dispose();
+        cache.NextFrame();
+        Assert.Equal(Small, cache.Bytes);
+
+        cache.NextFrame();
+        cache.NextFrame();
+        Assert.Equal(Small, cache.Bytes);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -17,7 +17,7 @@ public sealed class ShippedLevelsTests
         Assert.All(Levels, level =>
         {
             Assert.InRange(level.numberOfBranches, 3, 12);
-            Assert.All(level.branches, data => Assert.Equal(4, data.branch.Count));
+            Assert.All(level.branches, data => Assert.Equal(4, data.branch.Length));
             int[][] board = [.. level.branches.Select(data => data.Cats.ToArray())];
             Assert.Equal(level.catCount, board.Sum(cats => cats.Length));
             Assert.All(board.SelectMany(cats => cats).CountBy(kind => kind), kind =>

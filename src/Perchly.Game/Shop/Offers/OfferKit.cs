@@ -24,7 +24,7 @@ public static class OfferKit
     public static Node Window(Picture theme, Picture branch, params Node[] cast) =>
         Make(new Image { Color = Palette.Cocoa, CornerRadius = Space.Large },
             Make(new Mask { CornerRadius = Space.Large - Rim },
-                Image(theme, width: DialogContentWidth).At(Anchor.Bottom, y: -SceneryDrop),
+                Image(theme, width: DialogContentWidth).At(Anchor.Bottom, y: -SceneryDrop).With(new ForgetPixelsWhenHidden()),
                 Rays(DialogWidth, Color.White.WithAlpha(0.7f)),
                 Image(branch, width: BranchWidth).CenteredOn(Anchor.Center, y: PerchY - BranchDrop),
                 Group(cast).CenteredOn(Anchor.Center, y: PerchY))
