@@ -111,6 +111,7 @@ sealed class BenchRecorder : IDisposable
             rasterBytes = RasterCache.Shared.Bytes,
             textureBytes = RasterCache.Shared.BytesTaken,
             gpuBytes,
+            nativeBytes = Memory.NativeBytesInUse(),
         });
     }
 

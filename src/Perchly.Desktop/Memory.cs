@@ -8,6 +8,7 @@ static unsafe class Memory
 {
     static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
     static readonly nint? Trim = FindInLibc("malloc_trim");
+    static readonly nint? Usage = FindInLibc("mallinfo2");
     static readonly AutoResetEvent TrimWanted = new(initialState: false);
     static long lastTrim;
 
@@ -55,6 +56,18 @@ static unsafe class Memory
         TrimWanted.Set();
     }
 
+    /// <summary>
+    /// What the C library has handed out and not had back, in its heaps and in blocks mapped on their own; null where it
+    /// cannot say. The drawing library's pixels and, where the driver draws on the CPU, the textures are among it.
+    /// </summary>
+    public static long? NativeBytesInUse()
+    {
+        if (Usage is not { } usage)
+            return null;
+        var heap = ((delegate* unmanaged<HeapUsage>)usage)();
+        return (long)(heap.InUse + heap.MappedBytes);
+    }
+
     static void TrimWhenAsked()
     {
         while (TrimWanted.WaitOne())
@@ -66,6 +79,17 @@ static unsafe class Memory
     {
         if (Trim is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    /// <summary>The C library's <c>struct mallinfo2</c>, every field a <c>size_t</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapUsage
+    {
+        readonly nuint arena, ordblks, smblks, hblks;
+        public readonly nuint MappedBytes;
+        readonly nuint usmblks, fsmblks;
+        public readonly nuint InUse;
+        readonly nuint fordblks, keepcost;
     }
 
     static nint? FindInLibc(string name) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,11 +12,20 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int StencilBits = 8;
     const long GpuCacheBytes = 16 << 20;
 
+    /// <summary>
+    /// How long the library keeps what no frame has drawn with, such as the upload of a picture that has since gone on
+    /// the sheet: where the driver draws on the CPU, each is the process's own memory until the budget pushes it out.
+    /// </summary>
+    const long UnusedMilliseconds = 5_000;
+
+    static readonly TimeSpan PurgeInterval = TimeSpan.FromSeconds(1);
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    long lastPurge;
 
     OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -77,6 +87,12 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
+        var now = Stopwatch.GetTimestamp();
+        if (Stopwatch.GetElapsedTime(lastPurge, now) >= PurgeInterval)
+        {
+            lastPurge = now;
+            graphics.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Dispose()

@@ -93,10 +93,12 @@ static class BenchCommand
         // The wins lead up to the fullest board, or start from the first levels where fewer lie before it.
         process.Play(Invariant($"level {Math.Max(2, fullest - levels)}"));
 
-        report.MemoryBefore = process.Kilobytes("VmRSS");
+        report.MemoryByLevelsWon.Add(process.Kilobytes("VmRSS"));
         for (var won = 0; won < levels; won++)
+        {
             process.Play("win");
-        report.MemoryAfter = process.Kilobytes("VmRSS");
+            report.MemoryByLevelsWon.Add(process.Kilobytes("VmRSS"));
+        }
         report.UnfocusedProcessor = ProcessorWhileAway(process, environment);
         report.PeakMemory = process.Kilobytes("VmHWM");
         process.Finish(QuitLimit);

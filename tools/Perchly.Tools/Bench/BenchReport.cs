@@ -22,10 +22,8 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
 
     public int Shop { get; set; }
 
-    /// <summary>Resident kilobytes before and after the levels are won, and at the most.</summary>
-    public long MemoryBefore { get; set; }
-
-    public long MemoryAfter { get; set; }
+    /// <summary>Resident kilobytes before the levels are won and after each, and at the most.</summary>
+    public List<long> MemoryByLevelsWon { get; } = [];
 
     public long PeakMemory { get; set; }
 
@@ -40,6 +38,10 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
         var slow = openings.Where(each => each.Milliseconds > OpeningTarget).Select(each => Invariant($"{each.What} {each.Milliseconds:0.0} ms"));
         var home = Milestone("home");
         var minLoading = home.GetProperty("minLoadingTime").GetDouble();
+        var (before, after) = (MemoryByLevelsWon[0], MemoryByLevelsWon[^1]);
+        // A cache filling up and a leak look alike at the end; the way there tells them apart.
+        var onTheWay = new[] { 0, levels / 10, levels / 4, levels / 2, levels }.Distinct()
+            .Select(won => Invariant($"{won}: {MemoryByLevelsWon[won] / Megabyte:0}"));
         (string, string, string)[] rows =
         [
             ("frame, fullest board", Spread(board, frame => frame.Total), "median 6 ms, 99th percentile 12 ms"),
@@ -55,9 +57,10 @@ sealed class BenchReport(IReadOnlyList<JsonElement> records, int levels)
                 + Invariant($"{Seconds("first frame"):0.00} s to the loading screen"), "0.5 s"),
             ("launch to a clickable home screen", Invariant($"{Seconds("home"):0.00} s"),
                 Invariant($"{minLoading + 1.2:0.0} s (minLoadingTime {minLoading} + 1.2 s)")),
-            ("resident memory", Invariant($"{MemoryAfter / Megabyte:0} MB, {PeakMemory / Megabyte:0} MB at the most"), "300 MB"),
-            ($"its growth over {levels} levels", Invariant($"{100.0 * (MemoryAfter - MemoryBefore) / MemoryBefore:0.0} % ")
-                + Invariant($"({MemoryBefore / Megabyte:0} to {MemoryAfter / Megabyte:0} MB)"), "5 %"),
+            ("resident memory", Invariant($"{after / Megabyte:0} MB, {PeakMemory / Megabyte:0} MB at the most"), "300 MB"),
+            ($"its growth over {levels} levels", Invariant($"{100.0 * (after - before) / before:0.0} % ")
+                + Invariant($"({before / Megabyte:0} to {after / Megabyte:0} MB)"), "5 %"),
+            ("resident memory by levels won", string.Join(", ", onTheWay) + " MB", "level once the caches are full"),
             ("CPU while unfocused", UnfocusedProcessor is { } share ? Invariant($"{100 * share:0.00} %") : "not measured", "under 1 %"),
         ];
 
