@@ -7,8 +7,11 @@ namespace Perchly.Engine;
 /// </summary>
 sealed class DriverFlush
 {
-    /// <summary>Some four megabytes of the driver's copies; a board that runs from the sheet draws far fewer a frame.</summary>
-    const int PicturesBetween = 64;
+    /// <summary>
+    /// Some sixteen megabytes of the driver's copies. Each flush costs the frame a little, and a screen's first frame
+    /// draws several hundred pictures this way, so it is handed over in a few parts rather than many.
+    /// </summary>
+    internal const int PicturesBetween = 256;
 
     int pictures;
 

@@ -134,8 +134,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void The_driver_is_handed_each_frame_in_parts_while_pictures_are_drawn_one_by_one()
     {
-        for (var i = 0; i < 130; i++)
-            Place(new Sprite(Frame), 10, 10).Node.LocalPosition = new(i % 13 * 10 - 60, i / 13 * 10 - 50);
+        for (var i = 0; i < 2 * DriverFlush.PicturesBetween + 1; i++)
+            Place(new Sprite(Frame), 10, 10).Node.LocalPosition = new(i % 30 * 10 - 150, i / 30 * 10 - 100);
         var handedOver = 0;
         using var bitmap = new SKBitmap(360, 640);
         using var target = new SKCanvas(bitmap);
