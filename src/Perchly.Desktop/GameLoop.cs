@@ -12,7 +12,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
     const int MillisecondsBetweenSignalChecks = 200;
 
     readonly WindowInput input = new(window);
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new() { FlushToDriver = window.Flush };
     readonly FramePacer pacer = new();
 
     // Only a loss of focus counts, so that a window which is never given any still runs.

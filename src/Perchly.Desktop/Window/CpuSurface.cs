@@ -29,6 +29,11 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return canvas;
     }
 
+    // The drawing is done as it is asked for.
+    public void Flush()
+    {
+    }
+
     public void Present()
     {
         if (pixels == null || screen == null)

@@ -77,6 +77,9 @@ sealed unsafe class GameWindow : IDisposable
         }
     } = true;
 
+    /// <summary>Lets the driver begin on what the frame has drawn so far.</summary>
+    public void Flush() => surface.Flush();
+
     /// <summary>Shows one frame. The painter gets a canvas clipped to the picture, and the picture's size in pixels.</summary>
     public void Show(Action<SKCanvas, SKSizeI> paint)
     {

@@ -23,6 +23,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRContext graphics;
+    readonly delegate* unmanaged<void> glFlush;
     GRBackendRenderTarget? target;
     SKSurface? surface;
     long lastPurge;
@@ -32,6 +33,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
+        glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
     }
 
     public string Description => "OpenGL";
@@ -81,6 +83,17 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface?.Canvas;
+    }
+
+    /// <summary>
+    /// The library only issues its draws when flushed, and the driver only starts on them when flushed in turn: a driver
+    /// that draws on the CPU holds what each draw needs until then.
+    /// </summary>
+    public void Flush()
+    {
+        graphics.Flush();
+        if (glFlush != null)
+            glFlush();
     }
 
     public void Present()

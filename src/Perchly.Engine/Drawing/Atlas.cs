@@ -7,7 +7,7 @@ namespace Perchly.Engine;
 /// Copies of small rasters on one sheet. A GPU draws a run of pictures from one texture as a single batch, which makes a
 /// board of rigs several times quicker than a texture for each part would.
 /// </summary>
-sealed unsafe partial class Atlas(SKSurface sheet, int side) : IDisposable
+sealed unsafe partial class Atlas(SKSurface sheet, int side, DriverFlush? flushes = null) : IDisposable
 {
     const int LongestEntry = 320;
 
@@ -95,6 +95,7 @@ sealed unsafe partial class Atlas(SKSurface sheet, int side) : IDisposable
         var area = SKRect.Create(next.X + 1, next.Y + 1, raster.Width, raster.Height);
         sheet.Canvas.DrawImage(raster.Image, SKRect.Inflate(area, 1, 1), SKSamplingOptions.Default, copy);
         sheet.Canvas.DrawImage(raster.Image, area, SKSamplingOptions.Default, copy);
+        flushes?.PictureDrawn();
         places[(raster.Artwork, raster.Scale)] = area;
         next.X += width;
         rowHeight = Math.Max(rowHeight, height);

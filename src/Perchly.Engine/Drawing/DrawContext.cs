@@ -17,6 +17,7 @@ public sealed class DrawContext : IDisposable
     SKCanvas? canvas;
     Atlas? atlas;
     RasterCache rasters = RasterCache.Shared;
+    DriverFlush? flushes;
     SKMatrix toPixels;
     bool isCanvasTouched;
 
@@ -92,6 +93,7 @@ public sealed class DrawContext : IDisposable
         var target = SKRect.Create(area.Width / texel.X, area.Height / texel.Y);
         Canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, ImagePaint(tint, grey));
         Canvas.SetMatrix(toPixels);
+        flushes?.PictureDrawn();
     }
 
     /// <summary>A paint for shapes of a plain colour. It is reused, so it lasts only until the next call here.</summary>
@@ -134,8 +136,8 @@ public sealed class DrawContext : IDisposable
         DrawImage(raster.Image, SKRect.Create(raster.Width, raster.Height), artwork, matrix, faded);
     }
 
-    internal void Begin(SKCanvas target, float pixelScale, Atlas? sheet, RasterCache pixels) =>
-        (canvas, PixelScale, atlas, rasters) = (target, pixelScale, sheet, pixels);
+    internal void Begin(SKCanvas target, float pixelScale, Atlas? sheet, RasterCache pixels, DriverFlush? driver = null) =>
+        (canvas, PixelScale, atlas, rasters, flushes) = (target, pixelScale, sheet, pixels, driver);
 
     /// <summary>Draws nothing from now on, and instead notes each raster that would be drawn and is not on the sheet.</summary>
     internal void BeginListing(SKCanvas target, float pixelScale, Atlas? sheet, HashSet<(Artwork, float)> into)
@@ -183,6 +185,7 @@ public sealed class DrawContext : IDisposable
         Canvas.SetMatrix(matrix);
         Canvas.DrawImage(image, source, artwork.Bounds, Smooth, imagePaint);
         Canvas.SetMatrix(toPixels);
+        flushes?.PictureDrawn();
     }
 
     float RasterScale(SKMatrix matrix, float zoom = 1)

@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     readonly DrawContext lister = new();
     readonly HashSet<(Artwork, float)> wanted = [];
     readonly SKRoundRect maskShape = new();
+    readonly DriverFlush flushes = new();
     GRRecordingContext? gpu;
     Atlas? atlas;
     RasterCache? textures;
@@ -34,6 +35,16 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Pixels to a UI unit in the run's latest frame, or null if none has been drawn.</summary>
     public static float? PixelScale => Last.Value?.PixelScale;
+
+    /// <summary>
+    /// Hands the driver what the frame has drawn so far, for a host whose driver would otherwise keep a copy of its
+    /// state for each picture until the frame is shown. Called now and then while a frame is drawn.
+    /// </summary>
+    public Action? FlushToDriver
+    {
+        get => flushes.Flush;
+        set => flushes.Flush = value;
+    }
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -56,7 +67,7 @@ public sealed class Renderer : IDisposable
         var view = canvas.TotalMatrix;
         var pixelScale = view.ScaleX * Canvas.WorldUnitsPerUnit;
         Last.Value = new(view, pixelScale, width, height);
-        context.Begin(canvas, pixelScale, atlas, textures ?? RasterCache.Shared);
+        context.Begin(canvas, pixelScale, atlas, textures ?? RasterCache.Shared, flushes);
 
         var unmasked = canvas.Save();
         Mask? applied = null;
@@ -164,7 +175,7 @@ public sealed class Renderer : IDisposable
             atlas?.Dispose();
             textures?.Dispose();
             var sheet = current is null ? null : SKSurface.Create(current, budgeted: false, new(AtlasSide, AtlasSide));
-            (gpu, atlas) = (current, sheet is null ? null : new Atlas(sheet, AtlasSide));
+            (gpu, atlas) = (current, sheet is null ? null : new Atlas(sheet, AtlasSide, flushes));
             textures = current is GRContext direct ? RasterCache.Shared.ForGpu(direct) : null;
         }
 

@@ -132,6 +132,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_driver_is_handed_each_frame_in_parts_while_pictures_are_drawn_one_by_one()
+    {
+        for (var i = 0; i < 2 * DriverFlush.PicturesBetween + 1; i++)
+            Place(new Sprite(Frame), 10, 10).Node.LocalPosition = new(i % 30 * 10 - 150, i / 30 * 10 - 100);
+        var handedOver = 0;
+        using var bitmap = new SKBitmap(360, 640);
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer(sheetSide: 512) { FlushToDriver = () => handedOver++ };
+
+        renderer.Draw(target, bitmap.Width, bitmap.Height);
+        Assert.Equal(2, handedOver);
+
+        // From the sheet, they are drawn together.
+        renderer.Draw(target, bitmap.Width, bitmap.Height);
+        Assert.Equal(2, handedOver);
+    }
+
+    [Fact]
     public void A_missing_picture_fails_a_strict_run()
     {
         Picture.At("no/such_picture");
