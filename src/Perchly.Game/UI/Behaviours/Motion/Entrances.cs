@@ -55,7 +55,10 @@ public sealed class ImageSnapIn : EntranceAndExit
     protected override Tween Exit() => Node.FadeTo(0, 0.2f);
 }
 
-/// <summary>Zooms in from nothing whenever its node is shown.</summary>
+/// <summary>
+/// Zooms in from nothing whenever its node is shown. Its pictures pass through several sizes on the way, which are
+/// painted on other threads as it begins: a large one, such as an offer's scenery, would hold up the frame that needs it.
+/// </summary>
 public sealed class ZoomInOnEnabled : Component
 {
     public float duration = 0.5f;
@@ -65,8 +68,16 @@ public sealed class ZoomInOnEnabled : Component
 
     public static Ease Motion => Ease.OutBack;
 
+    /// <summary>Ends once the pictures of the latest zoom are painted.</summary>
+    public Task PaintedAhead { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Paints what part of the tree shows at every size of such a zoom, earlier still: for one that opens shortly.</summary>
+    public static Task PaintAhead(Node top) => Renderer.PaintAhead(top, smallest: 0, largest: Motion.Peak);
+
     protected override void WhenEnabled()
     {
+        // While the node still stands at its full size, and everything below it has been created and filled in.
+        PaintedAhead = PaintAhead(Node);
         zoom ??= Node.ScaleTo(0, duration).From().Eased(Motion).Delayed(delay).Targeting(this).Kept();
         zoom.Restart();
     }
