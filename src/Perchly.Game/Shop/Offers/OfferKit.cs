@@ -14,7 +14,7 @@ public static class OfferKit
     public static Node Modal(Node dialog, params Node[] above) =>
         Group(
                 Dimmer().With(new FadeInOnEnabled { duration = 0.2f }),
-                dialog.CenteredOn(Anchor.Center, y: -Space.Medium).With(new ZoomInOnEnabled { duration = 0.3f }))
+                dialog.CenteredOn(Anchor.Center, y: -Space.Medium).With(new ZoomInOnEnabled { duration = 0.3f, paintsAhead = true }))
             .Holding(above).Named("Panel").Stretched().Hidden().With(new BlockIngameControlOnVisibled());
 
     /// <summary>A framed view of the ground of a theme, with a branch across it for the cast to sit on.</summary>

@@ -55,14 +55,17 @@ public sealed class ImageSnapIn : EntranceAndExit
     protected override Tween Exit() => Node.FadeTo(0, 0.2f);
 }
 
-/// <summary>
-/// Zooms in from nothing whenever its node is shown. Its pictures pass through several sizes on the way, which are
-/// painted on other threads as it begins: a large one, such as an offer's scenery, would hold up the frame that needs it.
-/// </summary>
+/// <summary>Zooms in from nothing whenever its node is shown.</summary>
 public sealed class ZoomInOnEnabled : Component
 {
     public float duration = 0.5f;
     public float delay;
+
+    /// <summary>
+    /// Whether the sizes its pictures pass through are painted on other threads as it begins. A large picture, such as an
+    /// offer's scenery, would hold up the frame that first needs it; small ones cost the listing more than they save.
+    /// </summary>
+    public bool paintsAhead;
 
     Tween? zoom;
 
@@ -77,7 +80,8 @@ public sealed class ZoomInOnEnabled : Component
     protected override void WhenEnabled()
     {
         // While the node still stands at its full size, and everything below it has been created and filled in.
-        PaintedAhead = PaintAhead(Node);
+        if (paintsAhead)
+            PaintedAhead = PaintAhead(Node);
         zoom ??= Node.ScaleTo(0, duration).From().Eased(Motion).Delayed(delay).Targeting(this).Kept();
         zoom.Restart();
     }
