@@ -29,6 +29,8 @@ public sealed class RasterCache : IDisposable
     readonly Func<Artwork, float, Raster> make;
     readonly RasterCache? source;
     readonly List<RasterCache> takers = [];
+    // Paintings that a thread has begun, for any other that wants the same to wait on.
+    readonly Dictionary<(Artwork, float), ManualResetEventSlim> underway = [];
     // Forgotten while on screen, and the frame they were forgotten in.
     readonly List<(Raster Raster, long Frame)> leaving = [];
 
@@ -53,6 +55,9 @@ public sealed class RasterCache : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>How many rasters this thread has painted for the cache, so that a caller can tell whether it waited on one.</summary>
+    public static int PaintedOnThisThread => paintedOnThisThread;
+
     /// <summary>What the caches that took pixels from here hold between them.</summary>
     public long BytesTaken
     {
@@ -63,9 +68,8 @@ public sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>How many rasters this thread has painted for the cache, so that a caller can tell whether it waited on one.</summary>
     [ThreadStatic]
-    internal static int PaintedOnThisThread;
+    static int paintedOnThisThread;
 
     /// <summary>
     /// Rounds a magnification to one of a few steps, so that a scale tween reuses its pixels. One is a step, which keeps
@@ -80,25 +84,48 @@ public sealed class RasterCache : IDisposable
     /// <summary>Lends the artwork's pixels at exactly this many pixels to a unit; dispose the result after drawing.</summary>
     public Raster Borrow(Artwork artwork, float scale)
     {
-        lock (gate)
+        var key = (artwork, scale);
+        ManualResetEventSlim mine;
+        while (true)
         {
-            if (Find(artwork, scale) is { } known)
-                return known.Lend();
+            ManualResetEventSlim? theirs;
+            lock (gate)
+            {
+                if (Find(artwork, scale) is { } known)
+                    return known.Lend();
+                if (!underway.TryGetValue(key, out theirs))
+                {
+                    underway[key] = mine = new();
+                    break;
+                }
+            }
+
+            // Another thread has begun the same painting, as one painting ahead has: what is left of it is shorter than
+            // all of it. It may end without keeping its raster, so the search begins again.
+            theirs.Wait();
         }
 
-        // Painting is slow, so it happens outside the lock, at the risk of two threads doing the same work.
-        var painted = make(artwork, scale);
+        // Painting is slow, so it happens outside the lock.
+        Raster painted;
+        try
+        {
+            painted = make(artwork, scale);
+        }
+        catch
+        {
+            lock (gate)
+                EndPainting(key, mine);
+            throw;
+        }
+
         // A cache that takes its rasters from another only converts them.
         if (source is null)
-            PaintedOnThisThread++;
+            paintedOnThisThread++;
         Raster kept;
         lock (gate)
         {
-            if (Find(artwork, scale) is { } rival)
-            {
-                painted.Dispose();
-                return rival.Lend();
-            }
+            // Whoever waits looks again once the lock is free, and finds the raster kept.
+            EndPainting(key, mine);
 
             // Painted ahead while a taker made a texture of the same: the caller draws it once, and it goes.
             if (IsTaken(artwork, scale))
@@ -189,11 +216,15 @@ public sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Whether the artwork's pixels at this scale are here or in a cache that took them from here.</summary>
+    /// <summary>
+    /// Whether the artwork's pixels at this scale are here or in a cache that took them from here. They count as just
+    /// drawn, since whoever asks is about to draw them: a list of what to paint ahead leaves them out, and the painting
+    /// must not push them out meanwhile.
+    /// </summary>
     internal bool Holds(Artwork artwork, float scale)
     {
         lock (gate)
-            return IsHeld(artwork, scale) || IsTaken(artwork, scale);
+            return Find(artwork, scale) is not null || IsTaken(artwork, scale);
     }
 
     /// <summary>
@@ -270,6 +301,12 @@ public sealed class RasterCache : IDisposable
         }
     }
 
+    void EndPainting((Artwork, float) key, ManualResetEventSlim painting)
+    {
+        underway.Remove(key);
+        painting.Set();
+    }
+
     /// <summary>Whether a cache that took pixels from here holds these. Under the lock, which comes before the takers'.</summary>
     bool IsTaken(Artwork artwork, float scale)
     {
@@ -277,21 +314,7 @@ public sealed class RasterCache : IDisposable
         {
             lock (taker.gate)
             {
-                if (taker.IsHeld(artwork, scale))
-                    return true;
-            }
-        }
-
-        return false;
-    }
-
-    bool IsHeld(Artwork artwork, float scale)
-    {
-        if (rasters.TryGetValue(artwork, out var scales))
-        {
-            foreach (var raster in scales)
-            {
-                if (raster.Scale == scale)
+                if (taker.Find(artwork, scale) is not null)
                     return true;
             }
         }

@@ -103,17 +103,16 @@ public sealed class RasterCacheTests
         Assert.Equal(Small, cache.Bytes);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Pixels_painted_ahead_of_a_picture_that_meanwhile_became_a_texture_are_let_go(bool finishedWhileConverting)
+    [Fact]
+    public async Task A_picture_that_is_being_painted_ahead_is_waited_for_and_then_kept_only_as_a_texture()
     {
-        var (drawingThread, cancel) = (Environment.CurrentManagedThreadId, TestContext.Current.CancellationToken);
+        var cancel = TestContext.Current.CancellationToken;
         using var paintingAhead = new ManualResetEventSlim();
         using var mayFinish = new ManualResetEventSlim();
+        var paintings = 0;
         var source = new RasterCache(byteLimit: 1 << 20, (artwork, scale) =>
         {
-            if (Environment.CurrentManagedThreadId != drawingThread)
+            if (Interlocked.Increment(ref paintings) == 1)
             {
                 paintingAhead.Set();
                 mayFinish.Wait(cancel);
@@ -123,23 +122,27 @@ public sealed class RasterCacheTests
         var art = Artwork.FromSvg(Square, SKRect.Create(100, 100));
         var ahead = Task.Run(() => source.PaintAll([(art, 1f)]), cancel);
         paintingAhead.Wait(cancel);
-        using var textures = source.Taker(pixels =>
-        {
-            if (finishedWhileConverting)
-                FinishAhead();
-            return Raster.Paint(pixels.Artwork, pixels.Scale);
-        });
+        using var textures = source.Taker(pixels => Raster.Paint(pixels.Artwork, pixels.Scale));
 
+        var drawing = Task.Run(() => textures.Borrow(art, 1).Dispose(), cancel);
+        mayFinish.Set();
+        await Task.WhenAll(ahead, drawing).WaitAsync(cancel);
+
+        Assert.Equal((1, 0, 100 * 100 * 4), (paintings, source.Bytes, textures.Bytes));
+    }
+
+    [Fact]
+    public void Pixels_painted_ahead_of_a_picture_that_meanwhile_became_a_texture_are_let_go()
+    {
+        var source = new RasterCache(byteLimit: 1 << 20);
+        using var textures = source.Taker(pixels => Raster.Paint(pixels.Artwork, pixels.Scale));
+        var art = Artwork.FromSvg(Square, SKRect.Create(100, 100));
         textures.Borrow(art, 1).Dispose();
-        FinishAhead();
+
+        // As when the list of what to paint ahead was made before the drawing.
+        source.PaintAll([(art, 1f)]);
 
         Assert.Equal((0, 100 * 100 * 4), (source.Bytes, textures.Bytes));
-
-        void FinishAhead()
-        {
-            mayFinish.Set();
-            ahead.Wait(cancel);
-        }
     }
 
     [Fact]

@@ -44,7 +44,6 @@ public sealed partial class PopupVipPass : OfferPopup
     public void ShowVipPass(EVipPassType type)
     {
         var pass = VipPassDatas[(int)type];
-        Open(nameof(PopupVipPass));
         textTitle.Text = $"{DaysOf(pass.productId)} {Terms.Days_Vip_Pass}";
         textTicket.Text = $"{pass.ticketValue}";
         textSpin.Text = $"{pass.AmountOf(EItem.spin)}";
@@ -52,6 +51,7 @@ public sealed partial class PopupVipPass : OfferPopup
         catAnim.Skin = pass.catSkin;
         catAnim.Play(pass.catState, loop: true);
         btnBuy.Node.Get<ButtonIAPListener>().productId = pass.productId;
+        Open(nameof(PopupVipPass));
         LogAction(isAuto: true, $"{type}", "show", Placement);
     }
 

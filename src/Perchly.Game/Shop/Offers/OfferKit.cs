@@ -14,11 +14,8 @@ public static class OfferKit
     public static Node Modal(Node dialog, params Node[] above) =>
         Group(
                 Dimmer().With(new FadeInOnEnabled { duration = 0.2f }),
-                dialog.CenteredOn(Anchor.Center, y: -Space.Medium).With(new ZoomInOnEnabled { duration = 0.3f }))
+                dialog.CenteredOn(Anchor.Center, y: -Space.Medium).With(new ZoomInOnEnabled { duration = 0.3f, paintsAhead = true }))
             .Holding(above).Named("Panel").Stretched().Hidden().With(new BlockIngameControlOnVisibled());
-
-    /// <summary>Paints in the background what a hidden modal shows as its dialog zooms in, for one that opens shortly.</summary>
-    public static Task PaintAhead(Node modal) => Renderer.PaintAhead(modal, smallest: 0, largest: ZoomInOnEnabled.Motion.Peak);
 
     /// <summary>A framed view of the ground of a theme, with a branch across it for the cast to sit on.</summary>
     public static Node Window(Picture theme, Picture branch, params Node[] cast) =>

@@ -85,13 +85,13 @@ public sealed class PopupNoAds24H()
     }
 
     /// <summary>
-    /// Its scenery is large, and would hold up the frame that it first shows in. The level is laid out in this frame,
-    /// so the painting waits for the next.
+    /// Its zoom would paint its large scenery as it begins, while it is known half a second sooner. The level is laid out
+    /// in this frame, so the painting waits for the next.
     /// </summary>
     IEnumerable<Wait> PaintAhead()
     {
         yield return Wait.Frame;
-        _ = OfferKit.PaintAhead(panel);
+        _ = ZoomInOnEnabled.PaintAhead(panel);
     }
 
     // Not through the buttons' own switch, which would turn them grey.

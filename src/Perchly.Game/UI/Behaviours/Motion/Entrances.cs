@@ -61,12 +61,27 @@ public sealed class ZoomInOnEnabled : Component
     public float duration = 0.5f;
     public float delay;
 
+    /// <summary>
+    /// Whether the sizes its pictures pass through are painted on other threads as it begins. A large picture, such as an
+    /// offer's scenery, would hold up the frame that first needs it; small ones cost the listing more than they save.
+    /// </summary>
+    public bool paintsAhead;
+
     Tween? zoom;
 
     public static Ease Motion => Ease.OutBack;
 
+    /// <summary>Ends once the pictures of the latest zoom are painted.</summary>
+    public Task PaintedAhead { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Paints what part of the tree shows at every size of such a zoom, earlier still: for one that opens shortly.</summary>
+    public static Task PaintAhead(Node top) => Renderer.PaintAhead(top, smallest: 0, largest: Motion.Peak);
+
     protected override void WhenEnabled()
     {
+        // While the node still stands at its full size, and everything below it has been created and filled in.
+        if (paintsAhead)
+            PaintedAhead = PaintAhead(Node);
         zoom ??= Node.ScaleTo(0, duration).From().Eased(Motion).Delayed(delay).Targeting(this).Kept();
         zoom.Restart();
     }
