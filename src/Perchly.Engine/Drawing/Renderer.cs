@@ -13,17 +13,23 @@ public sealed class Renderer : IDisposable
     /// <summary>Where a zoom from nothing may stop: below it, even a picture shown several times its size is painted at the cache's least.</summary>
     const float LeastZoom = 1 / 32f;
 
+    /// <summary>How often what lies under a cover is looked over again, once a look has found everything painted.</summary>
+    const int FramesBetweenLooksUnderCover = 30;
+
     static readonly PerRun<LastFrame?> Last = new(() => null);
 
     readonly DrawList list = new();
     readonly DrawContext context = new();
     readonly DrawContext lister = new();
     readonly HashSet<(Artwork, float)> wanted = [];
+    readonly HashSet<(Artwork, float)> wantedUnderCover = [];
     readonly SKRoundRect maskShape = new();
     readonly DriverFlush flushes = new();
     GRRecordingContext? gpu;
     Atlas? atlas;
     RasterCache? textures;
+    Task paintingUnderCover = Task.CompletedTask;
+    int coveredCount, framesSinceLookUnderCover;
 
     public Renderer()
     {
@@ -45,6 +51,9 @@ public sealed class Renderer : IDisposable
         get => flushes.Flush;
         set => flushes.Flush = value;
     }
+
+    /// <summary>Ends once what the latest look under a cover found missing is painted.</summary>
+    internal Task PaintingUnderCover => paintingUnderCover;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -73,7 +82,9 @@ public sealed class Renderer : IDisposable
         Mask? applied = null;
         var items = list.Items;
         var misses = 0;
-        for (var i = 0; i < items.Length; i++)
+        var first = FirstShown(items);
+        PaintUnderCover(view, pixelScale, items[..first], width, height);
+        for (var i = first; i < items.Length; i++)
         {
             var item = items[i];
             if (!IsShown(item))
@@ -185,6 +196,24 @@ public sealed class Renderer : IDisposable
     /// <summary>One scale for both axes, so that a size rounded to whole pixels does not blur everything.</summary>
     static float PixelsPerUnit(int width, int height) => Math.Max(width / Camera.Width, height / Camera.Height);
 
+    /// <summary>
+    /// Where a frame begins: at the last item that hides the whole view, such as a screen's opaque backdrop, since the
+    /// driver would otherwise shade every pixel of what lies under it once more.
+    /// </summary>
+    static int FirstShown(ReadOnlySpan<DrawItem> items)
+    {
+        // A rectangle that meets the edges of the view may miss them by a rounding error.
+        var view = Rect.Around(Camera.View.Center, Camera.View.Size * (1 - 1e-4f));
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            var item = items[i];
+            if (item.Mask is null && item.Alpha >= 1 && IsShown(item) && item.Graphic.Hides(view))
+                return i;
+        }
+
+        return 0;
+    }
+
     static bool IsShown(DrawItem item) =>
         item.Alpha * item.Graphic.Alpha > 0 && item.Graphic.Node.WorldMatrix.GetDeterminant() != 0;
 
@@ -200,6 +229,39 @@ public sealed class Renderer : IDisposable
         context.Leave();
         canvas.RestoreToCount(before);
     }
+
+    /// <summary>
+    /// Goes through the drawing of what a cover hides without drawing, and paints what it lacks in the background: when
+    /// the cover goes, as the loading screen lifts off the home built under it, its pictures are ready. Looking also
+    /// keeps them among the caches' recently used. A cover that hides something new is looked under at once.
+    /// </summary>
+    void PaintUnderCover(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> covered, int width, int height)
+    {
+        var isNew = covered.Length != coveredCount;
+        coveredCount = covered.Length;
+        if (covered.IsEmpty || !paintingUnderCover.IsCompleted
+            || (!isNew && ++framesSinceLookUnderCover < FramesBetweenLooksUnderCover))
+            return;
+
+        framesSinceLookUnderCover = 0;
+        using (var nowhere = new SKNoDrawCanvas(width, height))
+        {
+            lister.BeginListing(nowhere, pixelScale, atlas, wantedUnderCover);
+            foreach (var item in covered)
+            {
+                if (IsShown(item))
+                    Draw(nowhere, view, item, lister);
+            }
+        }
+
+        if (wantedUnderCover.Count == 0)
+            return;
+        paintingUnderCover = PaintInBackground([.. wantedUnderCover]);
+        wantedUnderCover.Clear();
+    }
+
+    // Apart, since a lambda's captures would be allocated on every call of the method that makes it.
+    static Task PaintInBackground((Artwork, float)[] missing) => Task.Run(() => RasterCache.Shared.PaintAll(missing));
 
     /// <summary>Goes through the items' drawing without drawing, and paints every raster that they lack at once.</summary>
     void PaintAhead(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> items, int width, int height)

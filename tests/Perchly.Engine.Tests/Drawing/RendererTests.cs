@@ -149,6 +149,68 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, handedOver);
     }
 
+    public static TheoryData<string, bool> Covers => new()
+    {
+        { "square colour", true },
+        { "opaque picture, stretched", true },
+        { "opaque picture, cropped", true },
+        { "opaque picture, kept in shape", false },
+        { "picture with a clear pixel", false },
+        { "translucent colour", false },
+        { "round corners", false },
+        { "faded parent", false },
+        { "turned", false },
+        { "short of the edge", false },
+        { "masked", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void What_lies_under_an_opaque_cover_of_the_whole_view_is_not_drawn(string cover, bool hides)
+    {
+        var under = Place(new Counted(), 100, 100);
+        var (width, height) = cover == "short of the edge" ? (700f, 1400f) : (800f, 1400f);
+        var parent = cover == "masked" ? Place(new Mask(), 900, 1500).Node : canvas;
+        var top = parent.Add(new Node { Size = new(width, height) }).Add(cover switch
+        {
+            "opaque picture, stretched" => new Image(Unpainted()) { Fit = ImageFit.Stretch },
+            "opaque picture, cropped" => new Image(Unpainted()) { Fit = ImageFit.Cover },
+            "opaque picture, kept in shape" => new Image(Unpainted()) { Fit = ImageFit.Contain },
+            "picture with a clear pixel" => new Image(Picture.FromSvg(FrameSvg.Replace("width=\"40\" height=\"40\"", "width=\"39\" height=\"40\""))) { Fit = ImageFit.Stretch },
+            "translucent colour" => new Image { Color = Color.White.WithAlpha(0.99f) },
+            "round corners" => new Image { CornerRadius = 8 },
+            _ => new Image(),
+        });
+        if (cover == "faded parent")
+            top.Node.Alpha = 0.99f;
+        if (cover == "turned")
+            top.Node.Rotation = 1;
+        Place(new Image { Color = new(1, 0, 0) }, 100, 100).Node.LocalPosition = new(200, 0);
+
+        // A picture is known to be opaque once it has been painted, so its first frame draws everything.
+        Assert.Equal("R", ColorsAt((200, 0)));
+        Assert.Equal("R", ColorsAt((200, 0)));
+        Assert.Equal(hides, under.Draws < 2);
+    }
+
+    [Fact]
+    public async Task What_a_cover_hides_is_painted_in_the_background_for_when_the_cover_goes()
+    {
+        Place(new Image(Unpainted()), 300, 300);
+        var cover = Place(new Image(), 800, 1400).Node;
+        using var bitmap = new SKBitmap(360, 640);
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(target, bitmap.Width, bitmap.Height);
+        await renderer.PaintingUnderCover.WaitAsync(TestContext.Current.CancellationToken);
+        run.MakeCurrent();
+
+        cover.IsActive = false;
+        var painted = RasterCache.PaintedOnThisThread;
+        renderer.Draw(target, bitmap.Width, bitmap.Height);
+        Assert.Equal(painted, RasterCache.PaintedOnThisThread);
+    }
+
     [Fact]
     public void A_missing_picture_fails_a_strict_run()
     {
@@ -191,6 +253,18 @@ public sealed class RendererTests : IDisposable
         var painted = RasterCache.PaintedOnThisThread;
         Assert.Equal("B", ColorsAt((0, 0)));
         Assert.Equal(painted, RasterCache.PaintedOnThisThread);
+    }
+
+    sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        // Not counting the looks that list what it would paint.
+        protected internal override void Draw(DrawContext context)
+        {
+            if (context.Canvas is not SKNoDrawCanvas)
+                Draws++;
+        }
     }
 
     /// <summary>A picture of its own, so that no other drawing has painted it yet.</summary>
