@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Where a zoom from nothing may stop: below it, even a picture shown several times its size is painted at the cache's least.</summary>
     const float LeastZoom = 1 / 32f;
 
-    /// <summary>How often what lies under a cover is looked over again, once a look has found everything painted.</summary>
+    /// <summary>How often what lies under a cover is gone through again, once it was found painted.</summary>
     const int FramesBetweenLooksUnderCover = 30;
 
     static readonly PerRun<LastFrame?> Last = new(() => null);
@@ -28,8 +28,8 @@ public sealed class Renderer : IDisposable
     GRRecordingContext? gpu;
     Atlas? atlas;
     RasterCache? textures;
-    Task paintingUnderCover = Task.CompletedTask;
     int coveredCount, framesSinceLookUnderCover;
+    bool isReadyUnderCover;
 
     public Renderer()
     {
@@ -51,9 +51,6 @@ public sealed class Renderer : IDisposable
         get => flushes.Flush;
         set => flushes.Flush = value;
     }
-
-    /// <summary>Ends once what the latest look under a cover found missing is painted.</summary>
-    internal Task PaintingUnderCover => paintingUnderCover;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -83,7 +80,8 @@ public sealed class Renderer : IDisposable
         var items = list.Items;
         var misses = 0;
         var first = FirstShown(items);
-        PaintUnderCover(view, pixelScale, items[..first], width, height);
+        if (!MayGoUndrawn(view, pixelScale, items[..first], width, height))
+            first = 0;
         for (var i = first; i < items.Length; i++)
         {
             var item = items[i];
@@ -197,8 +195,8 @@ public sealed class Renderer : IDisposable
     static float PixelsPerUnit(int width, int height) => Math.Max(width / Camera.Width, height / Camera.Height);
 
     /// <summary>
-    /// Where a frame begins: at the last item that hides the whole view, such as a screen's opaque backdrop, since the
-    /// driver would otherwise shade every pixel of what lies under it once more.
+    /// The last item that hides the whole view, such as a screen's opaque backdrop, where a frame may begin: the driver
+    /// would otherwise shade every pixel of what lies under it once more.
     /// </summary>
     static int FirstShown(ReadOnlySpan<DrawItem> items)
     {
@@ -231,17 +229,17 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Goes through the drawing of what a cover hides without drawing, and paints what it lacks in the background: when
-    /// the cover goes, as the loading screen lifts off the home built under it, its pictures are ready. Looking also
-    /// keeps them among the caches' recently used. A cover that hides something new is looked under at once.
+    /// Whether what a cover hides has all its pictures painted, so that it may go undrawn. It is gone through as though
+    /// drawn when the cover hides something new, on every frame until it is ready, and now and then after, which also
+    /// keeps its pictures among the caches' recently used. Until then it is drawn, which paints what it lacks: a home
+    /// built under the loading screen is painted before the screen lifts, as though nothing covered it.
     /// </summary>
-    void PaintUnderCover(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> covered, int width, int height)
+    bool MayGoUndrawn(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> covered, int width, int height)
     {
         var isNew = covered.Length != coveredCount;
         coveredCount = covered.Length;
-        if (covered.IsEmpty || !paintingUnderCover.IsCompleted
-            || (!isNew && ++framesSinceLookUnderCover < FramesBetweenLooksUnderCover))
-            return;
+        if (covered.IsEmpty || (!isNew && isReadyUnderCover && ++framesSinceLookUnderCover < FramesBetweenLooksUnderCover))
+            return true;
 
         framesSinceLookUnderCover = 0;
         using (var nowhere = new SKNoDrawCanvas(width, height))
@@ -254,14 +252,10 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        if (wantedUnderCover.Count == 0)
-            return;
-        paintingUnderCover = PaintInBackground([.. wantedUnderCover]);
+        isReadyUnderCover = wantedUnderCover.Count == 0;
         wantedUnderCover.Clear();
+        return isReadyUnderCover;
     }
-
-    // Apart, since a lambda's captures would be allocated on every call of the method that makes it.
-    static Task PaintInBackground((Artwork, float)[] missing) => Task.Run(() => RasterCache.Shared.PaintAll(missing));
 
     /// <summary>Goes through the items' drawing without drawing, and paints every raster that they lack at once.</summary>
     void PaintAhead(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> items, int width, int height)

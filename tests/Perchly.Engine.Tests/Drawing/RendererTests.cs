@@ -194,21 +194,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public async Task What_a_cover_hides_is_painted_in_the_background_for_when_the_cover_goes()
+    public void What_a_cover_hides_is_drawn_until_its_pictures_are_painted()
     {
-        Place(new Image(Unpainted()), 300, 300);
-        var cover = Place(new Image(), 800, 1400).Node;
+        var under = Place(new Counted { Picture = Unpainted() }, 100, 100);
+        Place(new Image(), 800, 1400);
         using var bitmap = new SKBitmap(360, 640);
         using var target = new SKCanvas(bitmap);
         using var renderer = new Renderer();
-        renderer.Draw(target, bitmap.Width, bitmap.Height);
-        await renderer.PaintingUnderCover.WaitAsync(TestContext.Current.CancellationToken);
-        run.MakeCurrent();
 
-        cover.IsActive = false;
         var painted = RasterCache.PaintedOnThisThread;
-        renderer.Draw(target, bitmap.Width, bitmap.Height);
-        Assert.Equal(painted, RasterCache.PaintedOnThisThread);
+        foreach (var frame in Enumerable.Range(0, 3))
+            renderer.Draw(target, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(1, under.Draws);
+        Assert.Equal(painted + 1, RasterCache.PaintedOnThisThread);
     }
 
     [Fact]
@@ -257,11 +256,15 @@ public sealed class RendererTests : IDisposable
 
     sealed class Counted : Graphic
     {
+        public Picture? Picture { get; init; }
+
         public int Draws { get; private set; }
 
         // Not counting the looks that list what it would paint.
         protected internal override void Draw(DrawContext context)
         {
+            if (Picture is not null)
+                context.Draw(Picture.Artwork, Matrix3x2.Identity, Color.White);
             if (context.Canvas is not SKNoDrawCanvas)
                 Draws++;
         }
