@@ -13,6 +13,9 @@ public sealed class Artwork
     readonly Lazy<SKPicture> vector;
     readonly Lazy<SKRect> bounds;
 
+    // Noted by whichever thread paints it.
+    volatile bool isPaintedOpaque, isPaintedClear;
+
     /// <param name="load">Called once, perhaps on another thread.</param>
     /// <param name="bounds">The area to draw; when left out, it is trimmed to what the drawing covers.</param>
     public Artwork(Func<SKPicture> load, SKRect? bounds = null)
@@ -24,6 +27,12 @@ public sealed class Artwork
     public SKPicture Vector => vector.Value;
 
     public SKRect Bounds => bounds.Value;
+
+    /// <summary>
+    /// Whether every raster painted of it so far has been opaque to its edges, so that it hides what it is drawn over. It
+    /// is not known before one is painted, and one with a single clear pixel settles it.
+    /// </summary>
+    internal bool IsOpaque => isPaintedOpaque && !isPaintedClear;
 
     public static Artwork FromSvg(string svg, SKRect? bounds = null) => new(() => ParseSvg(svg), bounds);
 
@@ -52,6 +61,14 @@ public sealed class Artwork
         canvas.Translate(-area.Left, -area.Top);
         canvas.DrawPicture(Vector);
         return bitmap;
+    }
+
+    internal void NotePainted(bool isOpaque)
+    {
+        if (isOpaque)
+            isPaintedOpaque = true;
+        else
+            isPaintedClear = true;
     }
 
     /// <summary>Found from pixels, because the geometry says too little about strokes, clips and blurs.</summary>

@@ -31,9 +31,19 @@ public abstract class Graphic : Component
     /// <summary>Promises that nothing is drawn outside <see cref="Bounds"/>, so it is skipped when out of view.</summary>
     protected internal virtual bool StaysInBounds => false;
 
+    /// <summary>Whether it paints every pixel of an area of the world opaque, so that nothing drawn before it shows there.</summary>
+    internal virtual bool Hides(Rect area) => false;
+
     /// <summary>Whether a point of the world is within the bounds.</summary>
     public bool Contains(Vector2 point) =>
         Node.WorldMatrix.GetDeterminant() != 0 && !Bounds.IsEmpty && Bounds.Contains(Node.ToLocal(point));
 
     protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>Whether the node's rectangle stands upright in the world and takes in the whole of an area of it.</summary>
+    private protected bool Covers(Rect area)
+    {
+        var matrix = Node.WorldMatrix;
+        return matrix.M12 == 0 && matrix.M21 == 0 && Node.Rect.Transformed(matrix).Contains(area);
+    }
 }

@@ -71,6 +71,19 @@ public sealed class Image(Picture? picture = null) : Graphic, IMeasurable
         return Picture.Size * Math.Min(given.Y > 0 ? given.Y : given.X > 0 ? given.X : 1, maxWidth / Picture.Size.X);
     }
 
+    /// <summary>
+    /// A square plain colour hides its rectangle, as does a picture found opaque that is stretched, cropped or sliced to
+    /// fill it; one that keeps its shape inside it may leave margins.
+    /// </summary>
+    internal override bool Hides(Rect area) =>
+        Color.A >= 1 && FillAmount == 1 && Covers(area) && Picture switch
+        {
+            null => CornerRadius <= 0,
+            { Artwork.IsOpaque: true, Slices: var slices } => Fit is ImageFit.Stretch or ImageFit.Cover
+                || (Fit is ImageFit.Auto or ImageFit.Sliced && slices is not null),
+            _ => false,
+        };
+
     protected internal override void Draw(DrawContext context)
     {
         var area = context.Area;

@@ -47,7 +47,9 @@ public sealed class Raster : IDisposable
         var (width, height) = (PixelsFor(artwork.Bounds.Width * scale), PixelsFor(artwork.Bounds.Height * scale));
         using var bitmap = artwork.Paint(artwork.Bounds, width, height);
         bitmap.SetImmutable();
-        var image = IsOpaque(bitmap)
+        var isOpaque = IsOpaque(bitmap);
+        artwork.NotePainted(isOpaque);
+        var image = isOpaque
             ? SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels())
             : SKImage.FromBitmap(bitmap);
         return new(artwork, scale, image);

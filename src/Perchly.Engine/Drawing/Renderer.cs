@@ -13,17 +13,23 @@ public sealed class Renderer : IDisposable
     /// <summary>Where a zoom from nothing may stop: below it, even a picture shown several times its size is painted at the cache's least.</summary>
     const float LeastZoom = 1 / 32f;
 
+    /// <summary>How often what lies under a cover is gone through again, once it was found painted.</summary>
+    const int FramesBetweenLooksUnderCover = 30;
+
     static readonly PerRun<LastFrame?> Last = new(() => null);
 
     readonly DrawList list = new();
     readonly DrawContext context = new();
     readonly DrawContext lister = new();
     readonly HashSet<(Artwork, float)> wanted = [];
+    readonly HashSet<(Artwork, float)> wantedUnderCover = [];
     readonly SKRoundRect maskShape = new();
     readonly DriverFlush flushes = new();
     GRRecordingContext? gpu;
     Atlas? atlas;
     RasterCache? textures;
+    int coveredCount, framesSinceLookUnderCover;
+    bool isReadyUnderCover;
 
     public Renderer()
     {
@@ -73,7 +79,10 @@ public sealed class Renderer : IDisposable
         Mask? applied = null;
         var items = list.Items;
         var misses = 0;
-        for (var i = 0; i < items.Length; i++)
+        var first = FirstShown(items);
+        if (!MayGoUndrawn(view, pixelScale, items[..first], width, height))
+            first = 0;
+        for (var i = first; i < items.Length; i++)
         {
             var item = items[i];
             if (!IsShown(item))
@@ -185,6 +194,24 @@ public sealed class Renderer : IDisposable
     /// <summary>One scale for both axes, so that a size rounded to whole pixels does not blur everything.</summary>
     static float PixelsPerUnit(int width, int height) => Math.Max(width / Camera.Width, height / Camera.Height);
 
+    /// <summary>
+    /// The last item that hides the whole view, such as a screen's opaque backdrop, where a frame may begin: the driver
+    /// would otherwise shade every pixel of what lies under it once more.
+    /// </summary>
+    static int FirstShown(ReadOnlySpan<DrawItem> items)
+    {
+        // A rectangle that meets the edges of the view may miss them by a rounding error.
+        var view = Rect.Around(Camera.View.Center, Camera.View.Size * (1 - 1e-4f));
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            var item = items[i];
+            if (item.Mask is null && item.Alpha >= 1 && IsShown(item) && item.Graphic.Hides(view))
+                return i;
+        }
+
+        return 0;
+    }
+
     static bool IsShown(DrawItem item) =>
         item.Alpha * item.Graphic.Alpha > 0 && item.Graphic.Node.WorldMatrix.GetDeterminant() != 0;
 
@@ -199,6 +226,35 @@ public sealed class Renderer : IDisposable
         Runtime.Guard((item.Graphic, context), static call => call.Graphic.Draw(call.context));
         context.Leave();
         canvas.RestoreToCount(before);
+    }
+
+    /// <summary>
+    /// Whether what a cover hides has all its pictures painted, so that it may go undrawn. It is gone through as though
+    /// drawn when the cover hides something new, on every frame until it is ready, and now and then after, which also
+    /// keeps its pictures among the caches' recently used. Until then it is drawn, which paints what it lacks: a home
+    /// built under the loading screen is painted before the screen lifts, as though nothing covered it.
+    /// </summary>
+    bool MayGoUndrawn(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> covered, int width, int height)
+    {
+        var isNew = covered.Length != coveredCount;
+        coveredCount = covered.Length;
+        if (covered.IsEmpty || (!isNew && isReadyUnderCover && ++framesSinceLookUnderCover < FramesBetweenLooksUnderCover))
+            return true;
+
+        framesSinceLookUnderCover = 0;
+        using (var nowhere = new SKNoDrawCanvas(width, height))
+        {
+            lister.BeginListing(nowhere, pixelScale, atlas, wantedUnderCover);
+            foreach (var item in covered)
+            {
+                if (IsShown(item))
+                    Draw(nowhere, view, item, lister);
+            }
+        }
+
+        isReadyUnderCover = wantedUnderCover.Count == 0;
+        wantedUnderCover.Clear();
+        return isReadyUnderCover;
     }
 
     /// <summary>Goes through the items' drawing without drawing, and paints every raster that they lack at once.</summary>

@@ -149,6 +149,67 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(2, handedOver);
     }
 
+    public static TheoryData<string, bool> Covers => new()
+    {
+        { "square colour", true },
+        { "opaque picture, stretched", true },
+        { "opaque picture, cropped", true },
+        { "opaque picture, kept in shape", false },
+        { "picture with a clear pixel", false },
+        { "translucent colour", false },
+        { "round corners", false },
+        { "faded parent", false },
+        { "turned", false },
+        { "short of the edge", false },
+        { "masked", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void What_lies_under_an_opaque_cover_of_the_whole_view_is_not_drawn(string cover, bool hides)
+    {
+        var under = Place(new Counted(), 100, 100);
+        var (width, height) = cover == "short of the edge" ? (700f, 1400f) : (800f, 1400f);
+        var parent = cover == "masked" ? Place(new Mask(), 900, 1500).Node : canvas;
+        var top = parent.Add(new Node { Size = new(width, height) }).Add(cover switch
+        {
+            "opaque picture, stretched" => new Image(Unpainted()) { Fit = ImageFit.Stretch },
+            "opaque picture, cropped" => new Image(Unpainted()) { Fit = ImageFit.Cover },
+            "opaque picture, kept in shape" => new Image(Unpainted()) { Fit = ImageFit.Contain },
+            "picture with a clear pixel" => new Image(Picture.FromSvg(FrameSvg.Replace("width=\"40\" height=\"40\"", "width=\"39\" height=\"40\""))) { Fit = ImageFit.Stretch },
+            "translucent colour" => new Image { Color = Color.White.WithAlpha(0.99f) },
+            "round corners" => new Image { CornerRadius = 8 },
+            _ => new Image(),
+        });
+        if (cover == "faded parent")
+            top.Node.Alpha = 0.99f;
+        if (cover == "turned")
+            top.Node.Rotation = 1;
+        Place(new Image { Color = new(1, 0, 0) }, 100, 100).Node.LocalPosition = new(200, 0);
+
+        // A picture is known to be opaque once it has been painted, so its first frame draws everything.
+        Assert.Equal("R", ColorsAt((200, 0)));
+        Assert.Equal("R", ColorsAt((200, 0)));
+        Assert.Equal(hides, under.Draws < 2);
+    }
+
+    [Fact]
+    public void What_a_cover_hides_is_drawn_until_its_pictures_are_painted()
+    {
+        var under = Place(new Counted { Picture = Unpainted() }, 100, 100);
+        Place(new Image(), 800, 1400);
+        using var bitmap = new SKBitmap(360, 640);
+        using var target = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+
+        var painted = RasterCache.PaintedOnThisThread;
+        foreach (var frame in Enumerable.Range(0, 3))
+            renderer.Draw(target, bitmap.Width, bitmap.Height);
+
+        Assert.Equal(1, under.Draws);
+        Assert.Equal(painted + 1, RasterCache.PaintedOnThisThread);
+    }
+
     [Fact]
     public void A_missing_picture_fails_a_strict_run()
     {
@@ -191,6 +252,22 @@ public sealed class RendererTests : IDisposable
         var painted = RasterCache.PaintedOnThisThread;
         Assert.Equal("B", ColorsAt((0, 0)));
         Assert.Equal(painted, RasterCache.PaintedOnThisThread);
+    }
+
+    sealed class Counted : Graphic
+    {
+        public Picture? Picture { get; init; }
+
+        public int Draws { get; private set; }
+
+        // Not counting the looks that list what it would paint.
+        protected internal override void Draw(DrawContext context)
+        {
+            if (Picture is not null)
+                context.Draw(Picture.Artwork, Matrix3x2.Identity, Color.White);
+            if (context.Canvas is not SKNoDrawCanvas)
+                Draws++;
+        }
     }
 
     /// <summary>A picture of its own, so that no other drawing has painted it yet.</summary>
