@@ -13,8 +13,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Where a zoom from nothing may stop: below it, even a picture shown several times its size is painted at the cache's least.</summary>
     const float LeastZoom = 1 / 32f;
 
-    /// <summary>How often what lies under a cover is gone through again, once it was found painted.</summary>
-    const int FramesBetweenLooksUnderCover = 30;
+    /// <summary>How often what lies under a cover is gone through again, to find whether it may go undrawn.</summary>
+    internal const int FramesBetweenLooksUnderCover = 30;
 
     static readonly PerRun<LastFrame?> Last = new(() => null);
 
@@ -229,17 +229,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Whether what a cover hides has all its pictures painted, so that it may go undrawn. It is gone through as though
-    /// drawn when the cover hides something new, on every frame until it is ready, and now and then after, which also
-    /// keeps its pictures among the caches' recently used. Until then it is drawn, which paints what it lacks: a home
-    /// built under the loading screen is painted before the screen lifts, as though nothing covered it.
+    /// Whether what a cover hides had all its pictures painted when it was last gone through as though drawn: at once
+    /// when the cover hides something new, and now and then after, which also keeps its pictures among the caches'
+    /// recently used. Until then it is drawn, which paints what it lacks: a home built under the loading screen is
+    /// painted before the screen lifts, as though nothing covered it.
     /// </summary>
     bool MayGoUndrawn(SKMatrix view, float pixelScale, ReadOnlySpan<DrawItem> covered, int width, int height)
     {
         var isNew = covered.Length != coveredCount;
         coveredCount = covered.Length;
-        if (covered.IsEmpty || (!isNew && isReadyUnderCover && ++framesSinceLookUnderCover < FramesBetweenLooksUnderCover))
+        if (covered.IsEmpty)
             return true;
+        if (!isNew && ++framesSinceLookUnderCover < FramesBetweenLooksUnderCover)
+            return isReadyUnderCover;
 
         framesSinceLookUnderCover = 0;
         using (var nowhere = new SKNoDrawCanvas(width, height))

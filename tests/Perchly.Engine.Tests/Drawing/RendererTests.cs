@@ -194,7 +194,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void What_a_cover_hides_is_drawn_until_its_pictures_are_painted()
+    public void What_a_cover_hides_is_drawn_until_a_look_finds_its_pictures_painted()
     {
         var under = Place(new Counted { Picture = Unpainted() }, 100, 100);
         Place(new Image(), 800, 1400);
@@ -203,10 +203,10 @@ public sealed class RendererTests : IDisposable
         using var renderer = new Renderer();
 
         var painted = RasterCache.PaintedOnThisThread;
-        foreach (var frame in Enumerable.Range(0, 3))
+        foreach (var frame in Enumerable.Range(0, 2 * Renderer.FramesBetweenLooksUnderCover))
             renderer.Draw(target, bitmap.Width, bitmap.Height);
 
-        Assert.Equal(1, under.Draws);
+        Assert.Equal(Renderer.FramesBetweenLooksUnderCover, under.Draws);
         Assert.Equal(painted + 1, RasterCache.PaintedOnThisThread);
     }
 
