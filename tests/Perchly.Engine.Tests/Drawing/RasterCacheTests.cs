@@ -163,14 +163,13 @@ public sealed class RasterCacheTests
     public void An_atlas_copies_what_fits_and_later_makes_room_for_the_rest()
     {
         var cache = new RasterCache(byteLimit: 0);
-        var sheet = SKSurface.Create(new SKImageInfo(256, 256));
-        using var atlas = new Atlas(sheet, side: 256);
+        using var atlas = Atlas.TryCreate(() => SKSurface.Create(new SKImageInfo(256, 256)), side: 256)!;
         var art = Enumerable.Range(0, 5).Select(_ => Artwork.FromSvg(Square, SKRect.Create(100, 100))).ToArray();
         Array.ForEach(art, Offer);
         atlas.Update();
 
         var area = Assert.NotNull(atlas.Find(art[3], 1));
-        using var taken = sheet.Snapshot();
+        using var taken = atlas.Sheet.Snapshot();
         using var pixels = SKBitmap.FromImage(taken);
         Assert.Equal(SKColors.Black, pixels.GetPixel((int)area.Left + 40, (int)area.Top + 20));
         Assert.Equal(0, pixels.GetPixel((int)area.Left + 39, (int)area.Top + 20).Alpha);
