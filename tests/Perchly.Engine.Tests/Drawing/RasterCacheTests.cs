@@ -160,34 +160,46 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public void An_atlas_copies_what_fits_and_later_makes_room_for_the_rest()
+    public void An_atlas_keeps_what_it_copies_and_begins_a_new_sheet_with_what_is_on_screen()
     {
-        var cache = new RasterCache(byteLimit: 0);
+        // Four pictures fill the sheet, and a new one takes three of them.
+        var cache = new RasterCache(byteLimit: 1 << 20);
         using var atlas = Atlas.TryCreate(() => SKSurface.Create(new SKImageInfo(256, 256)), side: 256)!;
         var art = Enumerable.Range(0, 5).Select(_ => Artwork.FromSvg(Square, SKRect.Create(100, 100))).ToArray();
-        Array.ForEach(art, Offer);
+        Array.ForEach(art[..4], Offer);
         atlas.Update();
 
-        var area = Assert.NotNull(atlas.Find(art[3], 1));
-        using var taken = atlas.Sheet.Snapshot();
-        using var pixels = SKBitmap.FromImage(taken);
-        Assert.Equal(SKColors.Black, pixels.GetPixel((int)area.Left + 40, (int)area.Top + 20));
-        Assert.Equal(0, pixels.GetPixel((int)area.Left + 39, (int)area.Top + 20).Alpha);
+        Assert.Equal(0, cache.Bytes);
         Assert.Null(atlas.Find(art[4], 1));
+        BarAt(Assert.NotNull(atlas.Find(art[3], 1)));
 
+        // The first stays on screen while the last waits for room.
         for (var frame = 0; frame < 600 && atlas.Find(art[4], 1) is null; frame++)
         {
+            atlas.Find(art[0], 1);
             Offer(art[4]);
             atlas.Update();
         }
 
         Assert.NotNull(atlas.Find(art[4], 1));
-        Assert.Null(atlas.Find(art[0], 1));
+        BarAt(Assert.NotNull(atlas.Find(art[0], 1)));
+        BarAt(Assert.NotNull(atlas.Find(art[3], 1)));
+        Assert.Null(atlas.Find(art[1], 1));
+        Assert.Equal(0, cache.Bytes);
 
         void Offer(Artwork artwork)
         {
             using var raster = cache.Borrow(artwork, 1);
             atlas.Offer(raster);
+        }
+
+        void BarAt(SKRect area)
+        {
+            using var taken = atlas.Sheet.Snapshot();
+            using var pixels = SKBitmap.FromImage(taken);
+            var (left, top) = ((int)area.Left, (int)area.Top);
+            Assert.Equal(SKColors.Black, pixels.GetPixel(left + 40, top + 20));
+            Assert.Equal(0, pixels.GetPixel(left + 39, top + 20).Alpha);
         }
     }
 
