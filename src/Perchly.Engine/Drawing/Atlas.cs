@@ -10,23 +10,22 @@ namespace Perchly.Engine;
 /// </summary>
 /// <remarks>
 /// The sheet is where such pictures are kept: a raster copied onto it leaves the cache that lent it. When a picture
-/// finds no room, a new sheet begins with what the old one held, copied across: everything drawn lately, and of the
-/// rest as much as leaves room for more, the most recently drawn first.
+/// finds no room, the sheet begins again with what it held, moved together: everything drawn lately, and of the rest as
+/// much as leaves room for more, the most recently drawn first.
 /// </remarks>
 sealed unsafe partial class Atlas : IDisposable
 {
     const int LongestEntry = 320;
 
-    /// <summary>Stops a screen that needs more than a sheet from beginning one on every frame.</summary>
+    /// <summary>Stops a screen that needs more than a sheet from beginning it again on every frame.</summary>
     const int FramesBetweenRestarts = 300;
 
-    /// <summary>Pictures drawn this recently are on screen, and go to a new sheet whatever the room they take.</summary>
+    /// <summary>Pictures drawn this recently are on screen, and stay whatever the room they take.</summary>
     const int FramesOnScreen = 2;
 
-    /// <summary>How much of a new sheet the pictures no longer on screen may fill, so that the next restart waits.</summary>
+    /// <summary>How much of the sheet begun again what is kept may fill, so that the next beginning waits.</summary>
     const float KeptShare = 0.6f;
 
-    readonly Func<SKSurface?> newSheet;
     readonly int side;
     // Only the thread that draws changes the places, but a cache asks after them from others.
     readonly Lock gate = new();
@@ -37,7 +36,7 @@ sealed unsafe partial class Atlas : IDisposable
     readonly List<KeyValuePair<(Artwork, float Scale), Place>> moving = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly DriverFlush? flushes;
-    SKSurface sheet;
+    readonly SKSurface sheet;
 
     // Held without the library's wrappers, which would be garbage each time the sheet changes.
     nint shader;
@@ -46,22 +45,14 @@ sealed unsafe partial class Atlas : IDisposable
     int framesSinceRestart;
     bool isFull;
 
-    Atlas(SKSurface sheet, Func<SKSurface?> newSheet, int side, DriverFlush? flushes)
+    public Atlas(SKSurface sheet, int side, DriverFlush? flushes = null)
     {
-        (this.sheet, this.newSheet, this.side, this.flushes) = (sheet, newSheet, side, flushes);
+        (this.sheet, this.side, this.flushes) = (sheet, side, flushes);
         RasterCache.Shared.Follow(this);
     }
 
-    /// <summary>An atlas on sheets of this side, or null if not even a first one can be made.</summary>
-    /// <param name="newSheet">Makes a sheet, or null where there is nothing to make one with, as when the GPU has gone.</param>
-    public static Atlas? TryCreate(Func<SKSurface?> newSheet, int side, DriverFlush? flushes = null) =>
-        newSheet() is { } sheet ? new(sheet, newSheet, side, flushes) : null;
-
     /// <summary>Paints with what the sheet held at the last update, in its pixels; zero before the first.</summary>
     public nint Shader => shader;
-
-    /// <summary>The pixels that the shader paints with, for a look at what is there.</summary>
-    internal SKSurface Sheet => sheet;
 
     /// <summary>The area on the sheet, if the raster was offered in an earlier frame and found room. It counts as drawn.</summary>
     public SKRect? Find(Artwork artwork, float scale)
@@ -148,24 +139,23 @@ sealed unsafe partial class Atlas : IDisposable
     }
 
     /// <summary>
-    /// Begins a new sheet with the pictures worth keeping, copied from the old one; those left behind are painted again
-    /// if they are drawn again.
+    /// Begins the sheet again with the pictures worth keeping, copied from what it held; those left behind are painted
+    /// again if they are drawn again. The first copy makes the sheet new pixels, and the old go once copied from.
     /// </summary>
     void Restart()
     {
         (framesSinceRestart, isFull) = (0, false);
         ReleaseShader();
-        using var old = sheet.Snapshot();
-        var fresh = old is null ? null : newSheet();
+        var old = sk_surface_new_image_snapshot(sheet.Handle);
         ClearShelves();
         lock (gate)
         {
-            if (fresh is not null)
+            if (old != 0)
                 moving.AddRange(places);
-            // Anything not copied is painted again.
+            // A sheet whose GPU has gone has nothing to copy: what it held is painted again.
             places.Clear();
         }
-        if (fresh is null)
+        if (old == 0)
             return;
 
         moving.Sort(static (a, b) => b.Value.LastDrawn != a.Value.LastDrawn
@@ -177,20 +167,20 @@ sealed unsafe partial class Atlas : IDisposable
         moving.RemoveRange(kept, moving.Count - kept);
         moving.Sort(static (a, b) => b.Value.Area.Height.CompareTo(a.Value.Area.Height));
 
+        var sampling = SKSamplingOptions.Default;
         foreach (var (key, place) in moving)
         {
             var from = SKRect.Inflate(place.Area, 1, 1);
             if (!TryPlace((int)from.Width, (int)from.Height, out var corner))
                 continue;
             var to = SKRect.Create(corner.X, corner.Y, from.Width, from.Height);
-            fresh.Canvas.DrawImage(old, from, to, SKSamplingOptions.Default, copy);
+            sk_canvas_draw_image_rect(sheet.Canvas.Handle, old, &from, &to, &sampling, copy.Handle);
             lock (gate)
                 places[key] = place with { Area = SKRect.Inflate(to, -1, -1) };
         }
 
         moving.Clear();
-        sheet.Dispose();
-        sheet = fresh;
+        sk_image_unref(old);
         TakeShader();
 
         static float Size(Place place) => (place.Area.Width + 2) * (place.Area.Height + 2);
@@ -282,6 +272,10 @@ sealed unsafe partial class Atlas : IDisposable
 
     [LibraryImport("libSkiaSharp")]
     private static partial void sk_image_unref(nint image);
+
+    [LibraryImport("libSkiaSharp")]
+    private static partial void sk_canvas_draw_image_rect(
+        nint canvas, nint image, SKRect* source, SKRect* target, SKSamplingOptions* sampling, nint paint);
 
     [LibraryImport("libSkiaSharp")]
     private static partial void sk_shader_unref(nint shader);

@@ -37,7 +37,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Gathers pictures on a sheet of this side even on a CPU canvas, as it always does on a GPU.</summary>
     public Renderer(int sheetSide) =>
-        atlas = Atlas.TryCreate(() => SKSurface.Create(new SKImageInfo(sheetSide, sheetSide)), sheetSide);
+        atlas = new Atlas(SKSurface.Create(new SKImageInfo(sheetSide, sheetSide)), sheetSide);
 
     /// <summary>Pixels to a UI unit in the run's latest frame, or null if none has been drawn.</summary>
     public static float? PixelScale => Last.Value?.PixelScale;
@@ -183,16 +183,13 @@ public sealed class Renderer : IDisposable
         {
             atlas?.Dispose();
             textures?.Dispose();
-            (gpu, atlas) = (current, current is null ? null : SheetsOn(current));
+            var sheet = current is null ? null : SKSurface.Create(current, budgeted: false, new(AtlasSide, AtlasSide));
+            (gpu, atlas) = (current, sheet is null ? null : new Atlas(sheet, AtlasSide, flushes));
             textures = current is GRContext direct ? RasterCache.Shared.ForGpu(direct) : null;
         }
 
         atlas?.Update();
     }
-
-    // A method of its own, since a frame would otherwise make the closure each time.
-    Atlas? SheetsOn(GRRecordingContext gpu) =>
-        Atlas.TryCreate(() => SKSurface.Create(gpu, budgeted: false, new(AtlasSide, AtlasSide)), AtlasSide, flushes);
 
     /// <summary>One scale for both axes, so that a size rounded to whole pixels does not blur everything.</summary>
     static float PixelsPerUnit(int width, int height) => Math.Max(width / Camera.Width, height / Camera.Height);

@@ -53,7 +53,7 @@ public sealed class AtlasTests : IDisposable
     public void A_sheet_that_gives_no_picture_of_itself_is_never_drawn_from_and_its_pictures_still_show()
     {
         // The library's surface without pixels has no picture to give, as a sheet whose GPU has gone has none.
-        using var atlas = Atlas.TryCreate(() => SKSurface.CreateNull(Side, Side), Side)!;
+        using var atlas = new Atlas(SKSurface.CreateNull(Side, Side), Side);
         var bar = New(Bar);
         Frame(atlas, RasterCache.Shared, bar);
         Frame(atlas, RasterCache.Shared, bar);
@@ -106,7 +106,7 @@ public sealed class AtlasTests : IDisposable
         Assert.InRange(pixel.Red, 75, 78);
     }
 
-    static Atlas NewAtlas() => Atlas.TryCreate(() => SKSurface.Create(new SKImageInfo(Side, Side)), Side)!;
+    static Atlas NewAtlas() => new(SKSurface.Create(new SKImageInfo(Side, Side)), Side);
 
     /// <summary>A picture of its own, which no other drawing has painted yet.</summary>
     static Artwork New(string svg) => Artwork.FromSvg(svg, SKRect.Create(100, 100));
