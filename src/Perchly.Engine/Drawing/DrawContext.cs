@@ -163,9 +163,9 @@ public sealed class DrawContext : IDisposable
     internal void Finish() => batch?.Draw(Target);
 
     /// <summary>
-    /// A picture that the sheet will take is drawn from there after its first frame, so it keeps its pixels, which the
-    /// sheet copies again whenever it is refilled, rather than becoming a texture of its own. One that became a texture
-    /// while the sheet was full stays one, rather than being painted again.
+    /// A picture that the sheet will take is drawn from there after its first frame, so its pixels wait as they are for
+    /// the sheet to copy them, rather than becoming a texture for one frame. One that became a texture while the sheet
+    /// was full is drawn as one, rather than being painted again, until the sheet takes it in.
     /// </summary>
     RasterCache CacheFor(Artwork artwork, float scale) =>
         atlas?.Takes(artwork, scale) == true && !rasters.Holds(artwork, scale) ? RasterCache.Shared : rasters;

@@ -34,6 +34,9 @@ public sealed class Raster : IDisposable
     /// <summary>The frame of its cache's renderer that last drew it, or painted it.</summary>
     internal long LastFrame;
 
+    /// <summary>The cache that keeps it, if one does.</summary>
+    internal RasterCache? Holder;
+
     internal long Bytes => 4L * Width * Height;
 
     public void Dispose()
@@ -61,6 +64,9 @@ public sealed class Raster : IDisposable
     /// </summary>
     internal Raster? ToTexture(GRContext gpu) =>
         Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture ? new(Artwork, Scale, texture) : null;
+
+    /// <summary>Frees it from the cache that keeps it, once a copy elsewhere has taken its place.</summary>
+    internal void LeaveCache() => Holder?.Release(this);
 
     internal Raster Lend()
     {

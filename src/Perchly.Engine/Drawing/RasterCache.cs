@@ -13,9 +13,9 @@ public sealed class RasterCache : IDisposable
     const float Stretch = 1.16f;
 
     /// <summary>
-    /// Home, the shop and the fullest board leave about 24 MB of pixels here, most of them of small pictures that the
-    /// sheet copies again whenever it starts afresh, and the rest painted ahead; this keeps all three, with room for a
-    /// level's skins.
+    /// What is painted ahead waits here until it is drawn, and pictures that became textures or went on the sheet leave.
+    /// Where nothing takes them, as on a CPU canvas without a sheet, home, the shop and the fullest board keep about 24 MB
+    /// of pixels here; this keeps all three, with room for a level's skins.
     /// </summary>
     const long PictureBytes = 32 << 20;
 
@@ -29,6 +29,8 @@ public sealed class RasterCache : IDisposable
     readonly Func<Artwork, float, Raster> make;
     readonly RasterCache? source;
     readonly List<RasterCache> takers = [];
+    // Sheets that copy rasters from here and keep them in place of this cache.
+    readonly List<Atlas> sheets = [];
     // Paintings that a thread has begun, for any other that wants the same to wait on.
     readonly Dictionary<(Artwork, float), ManualResetEventSlim> underway = [];
     // Forgotten while on screen, and the frame they were forgotten in.
@@ -148,7 +150,7 @@ public sealed class RasterCache : IDisposable
         Parallel.ForEach(artworks, artwork =>
         {
             _ = artwork.Vector;
-            if (!artwork.Bounds.IsEmpty && scale is { } pixelsPerUnit)
+            if (!artwork.Bounds.IsEmpty && scale is { } pixelsPerUnit && !Holds(artwork, pixelsPerUnit))
                 Borrow(artwork, pixelsPerUnit).Dispose();
         }));
 
@@ -217,14 +219,38 @@ public sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Whether the artwork's pixels at this scale are here or in a cache that took them from here. They count as just
+    /// Whether the artwork's pixels at this scale are here, in a cache that took them from here, or on a sheet that copied
+    /// them from here. They count as just
     /// drawn, since whoever asks is about to draw them: a list of what to paint ahead leaves them out, and the painting
     /// must not push them out meanwhile.
     /// </summary>
     internal bool Holds(Artwork artwork, float scale)
     {
         lock (gate)
-            return Find(artwork, scale) is not null || IsTaken(artwork, scale);
+        {
+            if (Find(artwork, scale) is not null || IsTaken(artwork, scale))
+                return true;
+            foreach (var sheet in sheets)
+            {
+                if (sheet.Holds(artwork, scale))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Counts a sheet's pictures as held here, so that nothing paints them again.</summary>
+    internal void Follow(Atlas sheet)
+    {
+        lock (gate)
+            sheets.Add(sheet);
+    }
+
+    internal void Unfollow(Atlas sheet)
+    {
+        lock (gate)
+            sheets.Remove(sheet);
     }
 
     /// <summary>
@@ -291,6 +317,16 @@ public sealed class RasterCache : IDisposable
         return taker;
     }
 
+    /// <summary>Frees a raster kept here, if it still is: the sheet that copied it holds it from now on.</summary>
+    internal void Release(Raster raster)
+    {
+        lock (gate)
+        {
+            if (raster.Holder == this)
+                Remove(raster);
+        }
+    }
+
     /// <summary>Frees the artwork's pixels at this scale here only, once a taker holds them.</summary>
     void Release(Artwork artwork, float scale)
     {
@@ -351,7 +387,7 @@ public sealed class RasterCache : IDisposable
             rasters[raster.Artwork] = scales = [];
         scales.Add(raster);
         byLastUse.AddLast(raster.Use);
-        raster.LastFrame = frame;
+        (raster.LastFrame, raster.Holder) = (frame, this);
         Bytes += raster.Bytes;
     }
 
@@ -364,6 +400,7 @@ public sealed class RasterCache : IDisposable
         if (scales.Count == 0)
             rasters.Remove(raster.Artwork);
         byLastUse.Remove(raster.Use);
+        raster.Holder = null;
         Bytes -= raster.Bytes;
         raster.Dispose();
     }

@@ -109,7 +109,10 @@ public sealed partial class RigView(Rig rig, string skin = "") : Graphic
             () =>
             {
                 foreach (var (artwork, scale) in wanted)
-                    RasterCache.Shared.Borrow(artwork, scale).Dispose();
+                {
+                    if (!RasterCache.Shared.Holds(artwork, scale))
+                        RasterCache.Shared.Borrow(artwork, scale).Dispose();
+                }
                 return wanted.Count;
             },
             static _ => { });

@@ -29,7 +29,7 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_that_became_a_texture_while_the_sheet_was_full_is_not_painted_again_once_it_has_room()
+    public void A_picture_that_became_a_texture_while_the_sheet_was_full_moves_there_unpainted_once_it_has_room()
     {
         // Pixels that move to the taker as they are, as they do where the GPU will not take them.
         using var textures = RasterCache.Shared.Taker(_ => null);
@@ -46,6 +46,7 @@ public sealed class AtlasTests : IDisposable
 
         Assert.NotNull(atlas.Find(late, 1));
         Assert.Equal(painted, RasterCache.PaintedOnThisThread);
+        Assert.False(textures.Holds(late, 1));
     }
 
     [Fact]

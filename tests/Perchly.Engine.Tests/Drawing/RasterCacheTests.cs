@@ -160,37 +160,63 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public void An_atlas_copies_what_fits_and_later_makes_room_for_the_rest()
+    public void An_atlas_keeps_what_it_copies_and_begins_again_with_what_is_on_screen_and_the_latest()
     {
-        var cache = new RasterCache(byteLimit: 0);
+        // Four pictures fill the sheet, and a new one takes three of them.
+        var cache = new RasterCache(byteLimit: 1 << 20);
         var sheet = SKSurface.Create(new SKImageInfo(256, 256));
         using var atlas = new Atlas(sheet, side: 256);
-        var art = Enumerable.Range(0, 5).Select(_ => Artwork.FromSvg(Square, SKRect.Create(100, 100))).ToArray();
-        Array.ForEach(art, Offer);
+        // Each with its bar further right, so that a picture copied to the wrong place shows.
+        var art = Enumerable.Range(0, 5).Select(i => Artwork.FromSvg(Bar(x: 10 + 20 * i), SKRect.Create(100, 100))).ToArray();
+        Array.ForEach(art[..4], Offer);
         atlas.Update();
 
-        var area = Assert.NotNull(atlas.Find(art[3], 1));
-        using var taken = sheet.Snapshot();
-        using var pixels = SKBitmap.FromImage(taken);
-        Assert.Equal(SKColors.Black, pixels.GetPixel((int)area.Left + 40, (int)area.Top + 20));
-        Assert.Equal(0, pixels.GetPixel((int)area.Left + 39, (int)area.Top + 20).Alpha);
+        Assert.Equal(0, cache.Bytes);
         Assert.Null(atlas.Find(art[4], 1));
+        Shows(3);
 
+        // The first stays on screen while the last waits for room.
         for (var frame = 0; frame < 600 && atlas.Find(art[4], 1) is null; frame++)
         {
+            atlas.Find(art[0], 1);
             Offer(art[4]);
             atlas.Update();
         }
 
-        Assert.NotNull(atlas.Find(art[4], 1));
-        Assert.Null(atlas.Find(art[0], 1));
+        Assert.Null(atlas.Find(art[1], 1));
+        Array.ForEach([0, 2, 3, 4], Shows);
+        Assert.Equal(0, cache.Bytes);
+
+        // A screen that shows all four keeps them, more than a new beginning would otherwise take.
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Array.ForEach([0, 2, 3, 4], picture => atlas.Find(art[picture], 1));
+            Offer(art[1]);
+            atlas.Update();
+        }
+
+        Assert.Null(atlas.Find(art[1], 1));
+        Array.ForEach([0, 2, 3, 4], Shows);
 
         void Offer(Artwork artwork)
         {
             using var raster = cache.Borrow(artwork, 1);
             atlas.Offer(raster);
         }
+
+        void Shows(int picture)
+        {
+            var area = Assert.NotNull(atlas.Find(art[picture], 1));
+            using var taken = sheet.Snapshot();
+            using var pixels = SKBitmap.FromImage(taken);
+            var (left, top) = ((int)area.Left + 10 + 20 * picture, (int)area.Top + 20);
+            Assert.Equal(SKColors.Black, pixels.GetPixel(left, top));
+            Assert.Equal(0, pixels.GetPixel(left - 1, top).Alpha);
+        }
     }
+
+    static string Bar(int x) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect x="{x}" y="20" width="10" height="30"/></svg>""";
 
     [Fact]
     public void Artwork_without_bounds_is_trimmed_to_its_ink_and_a_margin() =>
