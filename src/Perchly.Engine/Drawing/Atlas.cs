@@ -10,20 +10,20 @@ namespace Perchly.Engine;
 /// </summary>
 /// <remarks>
 /// The sheet is where such pictures are kept: a raster copied onto it leaves the cache that lent it. When a picture
-/// finds no room, the sheet begins again with what it held, moved together: everything drawn lately, and of the rest as
-/// much as leaves room for more, the most recently drawn first.
+/// finds no room, the pictures drawn longest ago give up their places, until what stays leaves room for more; what is on
+/// screen always stays. Nothing moves, so making room costs the sheet no drawing.
 /// </remarks>
 sealed unsafe partial class Atlas : IDisposable
 {
     const int LongestEntry = 320;
 
-    /// <summary>Stops a screen that needs more than a sheet from beginning it again on every frame.</summary>
-    const int FramesBetweenRestarts = 300;
+    /// <summary>Stops a screen that needs more than a sheet from making room on every frame.</summary>
+    const int FramesBetweenMakingRoom = 300;
 
     /// <summary>Pictures drawn this recently are on screen, and stay whatever the room they take.</summary>
     const int FramesOnScreen = 2;
 
-    /// <summary>How much of the sheet begun again what is kept may fill, so that the next beginning waits.</summary>
+    /// <summary>How much of the sheet what stays may fill once room is made, so that the next time waits.</summary>
     const float KeptShare = 0.6f;
 
     readonly int side;
@@ -33,7 +33,7 @@ sealed unsafe partial class Atlas : IDisposable
     readonly List<Shelf> shelves = [];
     readonly HashSet<Raster> waiting = [];
     readonly List<Raster> tallestFirst = [];
-    readonly List<KeyValuePair<(Artwork, float Scale), Place>> moving = [];
+    readonly List<KeyValuePair<(Artwork, float Scale), Place>> byLastDrawn = [];
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     readonly DriverFlush? flushes;
     readonly SKSurface sheet;
@@ -42,7 +42,7 @@ sealed unsafe partial class Atlas : IDisposable
     nint shader;
     long frame, placed;
     int shelvesEnd;
-    int framesSinceRestart;
+    int framesSinceRoomMade;
     bool isFull;
 
     public Atlas(SKSurface sheet, int side, DriverFlush? flushes = null)
@@ -91,8 +91,8 @@ sealed unsafe partial class Atlas : IDisposable
     public void Update()
     {
         frame++;
-        if (++framesSinceRestart >= FramesBetweenRestarts && isFull)
-            Restart();
+        if (++framesSinceRoomMade >= FramesBetweenMakingRoom && isFull)
+            MakeRoom();
 
         if (waiting.Count == 0)
             return;
@@ -122,7 +122,7 @@ sealed unsafe partial class Atlas : IDisposable
 
     void Add(Raster raster)
     {
-        if (isFull || !TryPlace(raster.Width + 2, raster.Height + 2, out var corner))
+        if (isFull || !TryPlace(raster.Width + 2, raster.Height + 2, out var corner, out var shelf))
         {
             isFull = true;
             return;
@@ -134,54 +134,42 @@ sealed unsafe partial class Atlas : IDisposable
         sheet.Canvas.DrawImage(raster.Image, area, SKSamplingOptions.Default, copy);
         flushes?.PictureDrawn();
         lock (gate)
-            places[(raster.Artwork, raster.Scale)] = new(area, frame, placed++);
+            places[(raster.Artwork, raster.Scale)] = new(area, shelf, frame, placed++);
         raster.LeaveCache();
     }
 
     /// <summary>
-    /// Begins the sheet again with the pictures worth keeping, copied from what it held; those left behind are painted
-    /// again if they are drawn again. The first copy makes the sheet new pixels, and the old go once copied from.
+    /// Frees the places of the pictures drawn longest ago, keeping what is on screen, until what stays fills no more
+    /// than its share. Those that went are painted again if they are drawn again.
     /// </summary>
-    void Restart()
+    void MakeRoom()
     {
-        (framesSinceRestart, isFull) = (0, false);
-        ReleaseShader();
-        var old = sk_surface_new_image_snapshot(sheet.Handle);
-        ClearShelves();
+        (framesSinceRoomMade, isFull) = (0, false);
         lock (gate)
         {
-            if (old != 0)
-                moving.AddRange(places);
-            // A sheet whose GPU has gone has nothing to copy: what it held is painted again.
-            places.Clear();
+            byLastDrawn.AddRange(places);
+            byLastDrawn.Sort(static (a, b) => b.Value.LastDrawn != a.Value.LastDrawn
+                ? b.Value.LastDrawn.CompareTo(a.Value.LastDrawn)
+                : b.Value.Order.CompareTo(a.Value.Order));
+            var (room, kept) = (KeptShare * side * side, 0);
+            while (kept < byLastDrawn.Count && (byLastDrawn[kept].Value.LastDrawn >= frame - FramesOnScreen || room >= Size(byLastDrawn[kept].Value)))
+                room -= Size(byLastDrawn[kept++].Value);
+
+            for (var i = kept; i < byLastDrawn.Count; i++)
+            {
+                var (key, place) = byLastDrawn[i];
+                places.Remove(key);
+                shelves[place.Shelf].Free((int)place.Area.Left - 1, (int)place.Area.Width + 2);
+            }
         }
-        if (old == 0)
-            return;
 
-        moving.Sort(static (a, b) => b.Value.LastDrawn != a.Value.LastDrawn
-            ? b.Value.LastDrawn.CompareTo(a.Value.LastDrawn)
-            : b.Value.Order.CompareTo(a.Value.Order));
-        var (room, kept) = (KeptShare * side * side, 0);
-        while (kept < moving.Count && (moving[kept].Value.LastDrawn >= frame - FramesOnScreen || room >= Size(moving[kept].Value)))
-            room -= Size(moving[kept++].Value);
-        moving.RemoveRange(kept, moving.Count - kept);
-        moving.Sort(static (a, b) => b.Value.Area.Height.CompareTo(a.Value.Area.Height));
-
-        var sampling = SKSamplingOptions.Default;
-        foreach (var (key, place) in moving)
+        byLastDrawn.Clear();
+        // Empty shelves at the bottom go, so that pictures of another height may begin shelves there.
+        while (shelves.Count > 0 && shelves[^1].IsEmpty)
         {
-            var from = SKRect.Inflate(place.Area, 1, 1);
-            if (!TryPlace((int)from.Width, (int)from.Height, out var corner))
-                continue;
-            var to = SKRect.Create(corner.X, corner.Y, from.Width, from.Height);
-            sk_canvas_draw_image_rect(sheet.Canvas.Handle, old, &from, &to, &sampling, copy.Handle);
-            lock (gate)
-                places[key] = place with { Area = SKRect.Inflate(to, -1, -1) };
+            shelvesEnd -= shelves[^1].Height;
+            shelves.RemoveAt(shelves.Count - 1);
         }
-
-        moving.Clear();
-        sk_image_unref(old);
-        TakeShader();
 
         static float Size(Place place) => (place.Area.Width + 2) * (place.Area.Height + 2);
     }
@@ -190,45 +178,36 @@ sealed unsafe partial class Atlas : IDisposable
     /// Finds room on a shelf of about the same height, or begins a new one, or as a last resort takes a taller one. Shelves
     /// of mixed heights would leave much of the sheet empty.
     /// </summary>
-    bool TryPlace(int width, int height, out SKPointI corner)
+    bool TryPlace(int width, int height, out SKPointI corner, out int shelf)
     {
-        var all = CollectionsMarshal.AsSpan(shelves);
         var (best, taller) = (-1, -1);
-        for (var i = 0; i < all.Length; i++)
+        for (var i = 0; i < shelves.Count; i++)
         {
-            ref readonly var shelf = ref all[i];
-            if (shelf.Height < height || shelf.Used + width > side)
+            var candidate = shelves[i];
+            if (candidate.Height < height || !candidate.HasRoom(width, side))
                 continue;
-            if (taller < 0 || shelf.Height < all[taller].Height)
+            if (taller < 0 || candidate.Height < shelves[taller].Height)
                 taller = i;
-            if (shelf.Height - height <= Math.Max(4, height / 4) && (best < 0 || shelf.Height < all[best].Height))
+            if (candidate.Height - height <= Math.Max(4, height / 4) && (best < 0 || candidate.Height < shelves[best].Height))
                 best = i;
         }
 
         if (best < 0 && width <= side && shelvesEnd + height <= side)
         {
-            shelves.Add(new(shelvesEnd, height, 0));
+            shelves.Add(new(shelvesEnd, height));
             shelvesEnd += height;
             best = shelves.Count - 1;
         }
 
-        best = best < 0 ? taller : best;
-        if (best < 0)
+        shelf = best < 0 ? taller : best;
+        if (shelf < 0)
         {
             corner = default;
             return false;
         }
 
-        ref var chosen = ref CollectionsMarshal.AsSpan(shelves)[best];
-        corner = new(chosen.Used, chosen.Top);
-        chosen.Used += width;
+        corner = new(shelves[shelf].Take(width), shelves[shelf].Top);
         return true;
-    }
-
-    void ClearShelves()
-    {
-        shelves.Clear();
-        shelvesEnd = 0;
     }
 
     void TakeShader()
@@ -257,11 +236,78 @@ sealed unsafe partial class Atlas : IDisposable
         shader = 0;
     }
 
-    /// <summary>A picture on the sheet, the frame that last drew it, and when it came, which breaks ties.</summary>
-    record struct Place(SKRect Area, long LastDrawn, long Order);
+    /// <summary>A picture on the sheet, its shelf, the frame that last drew it, and when it came, which breaks ties.</summary>
+    record struct Place(SKRect Area, int Shelf, long LastDrawn, long Order);
 
-    /// <summary>A row of the sheet, filled from the left.</summary>
-    record struct Shelf(int Top, int Height, int Used);
+    /// <summary>A row of the sheet, filled from the left, with the gaps that pictures left when they went.</summary>
+    internal sealed class Shelf(int top, int height)
+    {
+        // In order along the shelf, none touching another or the end.
+        readonly List<(int Left, int Width)> gaps = [];
+
+        /// <summary>Where the part never used begins.</summary>
+        int end;
+
+        public int Top => top;
+
+        public int Height => height;
+
+        public bool IsEmpty => end == 0;
+
+        public bool HasRoom(int width, int side) => end + width <= side || GapFor(width) >= 0;
+
+        /// <summary>The left of the room given, from the first gap wide enough, else from the part never used.</summary>
+        public int Take(int width)
+        {
+            var at = GapFor(width);
+            if (at < 0)
+            {
+                end += width;
+                return end - width;
+            }
+
+            var (left, room) = gaps[at];
+            if (room == width)
+                gaps.RemoveAt(at);
+            else
+                gaps[at] = (left + width, room - width);
+            return left;
+        }
+
+        public void Free(int left, int width)
+        {
+            var at = 0;
+            while (at < gaps.Count && gaps[at].Left < left)
+                at++;
+            if (at > 0 && gaps[at - 1].Left + gaps[at - 1].Width == left)
+                (left, width, at) = (gaps[at - 1].Left, width + gaps[at - 1].Width, at - 1);
+            else
+                gaps.Insert(at, default);
+            if (at + 1 < gaps.Count && left + width == gaps[at + 1].Left)
+            {
+                width += gaps[at + 1].Width;
+                gaps.RemoveAt(at + 1);
+            }
+
+            gaps[at] = (left, width);
+            if (left + width == end)
+            {
+                end = left;
+                gaps.RemoveAt(at);
+            }
+        }
+
+        int GapFor(int width)
+        {
+            for (var i = 0; i < gaps.Count; i++)
+            {
+                if (gaps[i].Width >= width)
+                    return i;
+            }
+
+            return -1;
+        }
+    }
 
     [LibraryImport("libSkiaSharp")]
     private static partial nint sk_surface_new_image_snapshot(nint surface);
@@ -272,10 +318,6 @@ sealed unsafe partial class Atlas : IDisposable
 
     [LibraryImport("libSkiaSharp")]
     private static partial void sk_image_unref(nint image);
-
-    [LibraryImport("libSkiaSharp")]
-    private static partial void sk_canvas_draw_image_rect(
-        nint canvas, nint image, SKRect* source, SKRect* target, SKSamplingOptions* sampling, nint paint);
 
     [LibraryImport("libSkiaSharp")]
     private static partial void sk_shader_unref(nint shader);

@@ -106,6 +106,29 @@ public sealed class AtlasTests : IDisposable
         Assert.InRange(pixel.Red, 75, 78);
     }
 
+    [Fact]
+    public void A_shelf_gives_back_the_gaps_that_pictures_leave_and_joins_those_that_touch()
+    {
+        var shelf = new Atlas.Shelf(top: 0, height: 10);
+        Assert.Equal([0, 10, 30, 60], new[] { 10, 20, 30, 40 }.Select(shelf.Take));
+
+        shelf.Free(10, 20);
+        // Too wide for the gap, and then narrow enough.
+        Assert.Equal((100, 10), (shelf.Take(25), shelf.Take(15)));
+        shelf.Free(30, 30);
+        shelf.Free(0, 10);
+        Assert.False(shelf.HasRoom(36, side: 125));
+        // The one between two gaps joins them.
+        shelf.Free(10, 15);
+        Assert.Equal(0, shelf.Take(60));
+
+        // What touches the end gives it back, and an empty shelf is known.
+        foreach (var (left, width) in new[] { (100, 25), (60, 40), (0, 60) })
+            shelf.Free(left, width);
+        Assert.True(shelf.IsEmpty);
+        Assert.Equal(0, shelf.Take(125));
+    }
+
     static Atlas NewAtlas() => new(SKSurface.Create(new SKImageInfo(Side, Side)), Side);
 
     /// <summary>A picture of its own, which no other drawing has painted yet.</summary>

@@ -160,7 +160,7 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public void An_atlas_keeps_what_it_copies_and_begins_again_with_what_is_on_screen_and_the_latest()
+    public void An_atlas_keeps_what_it_copies_and_makes_room_by_letting_go_of_what_was_drawn_longest_ago()
     {
         // Four pictures fill the sheet, and a new one takes three of them.
         var cache = new RasterCache(byteLimit: 1 << 20);
@@ -187,7 +187,7 @@ public sealed class RasterCacheTests
         Array.ForEach([0, 2, 3, 4], Shows);
         Assert.Equal(0, cache.Bytes);
 
-        // A screen that shows all four keeps them, more than a new beginning would otherwise take.
+        // A screen that shows all four keeps them, more than making room would otherwise leave.
         for (var frame = 0; frame < 600; frame++)
         {
             Array.ForEach([0, 2, 3, 4], picture => atlas.Find(art[picture], 1));
