@@ -159,7 +159,7 @@ sealed unsafe partial class Atlas : IDisposable
             {
                 var (key, place) = byLastDrawn[i];
                 places.Remove(key);
-                shelves[place.Shelf].Free((int)place.Area.Left - 1, (int)place.Area.Width + 2);
+                CollectionsMarshal.AsSpan(shelves)[place.Shelf].Free((int)place.Area.Left - 1, (int)place.Area.Width + 2);
             }
         }
 
@@ -180,15 +180,16 @@ sealed unsafe partial class Atlas : IDisposable
     /// </summary>
     bool TryPlace(int width, int height, out SKPointI corner, out int shelf)
     {
+        var all = CollectionsMarshal.AsSpan(shelves);
         var (best, taller) = (-1, -1);
-        for (var i = 0; i < shelves.Count; i++)
+        for (var i = 0; i < all.Length; i++)
         {
-            var candidate = shelves[i];
+            ref readonly var candidate = ref all[i];
             if (candidate.Height < height || !candidate.HasRoom(width, side))
                 continue;
-            if (taller < 0 || candidate.Height < shelves[taller].Height)
+            if (taller < 0 || candidate.Height < all[taller].Height)
                 taller = i;
-            if (candidate.Height - height <= Math.Max(4, height / 4) && (best < 0 || candidate.Height < shelves[best].Height))
+            if (candidate.Height - height <= Math.Max(4, height / 4) && (best < 0 || candidate.Height < all[best].Height))
                 best = i;
         }
 
@@ -206,7 +207,8 @@ sealed unsafe partial class Atlas : IDisposable
             return false;
         }
 
-        corner = new(shelves[shelf].Take(width), shelves[shelf].Top);
+        ref var chosen = ref CollectionsMarshal.AsSpan(shelves)[shelf];
+        corner = new(chosen.Take(width), chosen.Top);
         return true;
     }
 
@@ -240,21 +242,22 @@ sealed unsafe partial class Atlas : IDisposable
     record struct Place(SKRect Area, int Shelf, long LastDrawn, long Order);
 
     /// <summary>A row of the sheet, filled from the left, with the gaps that pictures left when they went.</summary>
-    internal sealed class Shelf(int top, int height)
+    /// <remarks>A value, since a frame may begin a shelf and a frame makes no garbage.</remarks>
+    internal struct Shelf(int top, int height)
     {
-        // In order along the shelf, none touching another or the end.
-        readonly List<(int Left, int Width)> gaps = [];
+        // In order along the shelf, none touching another or the end; made with the first gap.
+        List<(int Left, int Width)>? gaps;
 
         /// <summary>Where the part never used begins.</summary>
         int end;
 
-        public int Top => top;
+        public readonly int Top => top;
 
-        public int Height => height;
+        public readonly int Height => height;
 
-        public bool IsEmpty => end == 0;
+        public readonly bool IsEmpty => end == 0;
 
-        public bool HasRoom(int width, int side) => end + width <= side || GapFor(width) >= 0;
+        public readonly bool HasRoom(int width, int side) => end + width <= side || GapFor(width) >= 0;
 
         /// <summary>The left of the room given, from the first gap wide enough, else from the part never used.</summary>
         public int Take(int width)
@@ -266,7 +269,7 @@ sealed unsafe partial class Atlas : IDisposable
                 return end - width;
             }
 
-            var (left, room) = gaps[at];
+            var (left, room) = gaps![at];
             if (room == width)
                 gaps.RemoveAt(at);
             else
@@ -276,6 +279,7 @@ sealed unsafe partial class Atlas : IDisposable
 
         public void Free(int left, int width)
         {
+            var gaps = this.gaps ??= [];
             var at = 0;
             while (at < gaps.Count && gaps[at].Left < left)
                 at++;
@@ -297,11 +301,11 @@ sealed unsafe partial class Atlas : IDisposable
             }
         }
 
-        int GapFor(int width)
+        readonly int GapFor(int width)
         {
-            for (var i = 0; i < gaps.Count; i++)
+            for (var i = 0; i < gaps?.Count; i++)
             {
-                if (gaps[i].Width >= width)
+                if (gaps![i].Width >= width)
                     return i;
             }
 

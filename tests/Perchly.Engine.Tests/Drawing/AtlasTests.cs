@@ -110,7 +110,7 @@ public sealed class AtlasTests : IDisposable
     public void A_shelf_gives_back_the_gaps_that_pictures_leave_and_joins_those_that_touch()
     {
         var shelf = new Atlas.Shelf(top: 0, height: 10);
-        Assert.Equal([0, 10, 30, 60], new[] { 10, 20, 30, 40 }.Select(shelf.Take));
+        Assert.Equal((0, 10, 30, 60), (shelf.Take(10), shelf.Take(20), shelf.Take(30), shelf.Take(40)));
 
         shelf.Free(10, 20);
         // Too wide for the gap, and then narrow enough.
