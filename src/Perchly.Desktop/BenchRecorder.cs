@@ -18,6 +18,7 @@ sealed class BenchRecorder : IDisposable
     readonly List<FrameRecord> frames = new(FramesHeld);
     readonly DateTime processStart = Process.GetCurrentProcess().StartTime;
     string? screen;
+    int shopTab = -1;
     long frame;
     bool isHomeReached;
     float? minLoadingTime;
@@ -54,6 +55,13 @@ sealed class BenchRecorder : IDisposable
             if (screen != null)
                 Write(new { open = shown, frame });
             screen = shown;
+        }
+        // The shop's tabs are pages of their own, which analytics counts as clicks rather than screens.
+        if (ShopTabMgr.Existing is { CurrentIndex: >= 0 and var tab } shop && tab != shopTab)
+        {
+            if (shopTab >= 0)
+                Write(new { open = shop.tabs[tab].eShopTabName.ToString(), frame });
+            shopTab = tab;
         }
         if (isHomeReached)
             return;

@@ -99,6 +99,21 @@ static class BenchCommand
             process.Play("win");
             report.MemoryByLevelsWon.Add(process.Kilobytes("VmRSS"));
         }
+        // Home again once the caches are full, and then the pages that the shop's skin tabs and the collection open,
+        // which the memory above leaves out so that it compares with earlier runs.
+        process.Play("tap LevelSettings");
+        process.Play("tap GoHome");
+        process.Play("home");
+        process.Play("tap ShopTab");
+        process.Play("wait 2");
+        foreach (var tab in new[] { "CatTab", "BranchTab", "ThemeTab" })
+        {
+            process.Play($"tap {tab}");
+            process.Play("wait 1");
+        }
+        process.Play("tap CollectionTab");
+        process.Play("wait 2");
+        process.Play("tap HomeTab");
         report.UnfocusedProcessor = ProcessorWhileAway(process, environment);
         report.PeakMemory = process.Kilobytes("VmHWM");
         process.Finish(QuitLimit);

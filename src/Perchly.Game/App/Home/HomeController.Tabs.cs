@@ -69,6 +69,11 @@ public sealed partial class HomeController
     IEnumerable<Wait> EOpenAnim(ETabInHome selectTab)
     {
         MaskInteractable.IsActive = true;
+        // The curtain takes long enough to close for what the tab shows to be painted behind it, its backdrop among it.
+        if ((int)selectTab >= 0 && (int)selectTab < panelTabs.Count)
+            _ = Renderer.PaintAhead(panelTabs[(int)selectTab]);
+        if (selectTab == ETabInHome.cat_collection)
+            _ = Renderer.PaintAhead(backgroundCollection);
         curtainAnim.Skin = selectTab == ETabInHome.cat_collection ? "purple" : "red";
         curtainAnim.SetActive(true);
         Play(SoundID.CURTAIN_OPEN);

@@ -46,7 +46,9 @@ public static class WarmUp
         Picture[] backdrops = [Art.Home.Background, player.EquipingThemeSkin];
         var backdropScale = scale * RasterCache.Quantise(CoverScale);
 
-        var kit = Picture.All.Where(picture => picture.Name.Split('/')[0] is "ui" or "icons" or "home" or "extra");
+        // The collection's backdrop is painted as its tab is chosen, behind the curtain.
+        var kit = Picture.All.Where(picture => picture.Name.Split('/')[0] is "ui" or "icons" or "home" or "extra")
+            .Where(picture => picture != Art.Home.CollectionBackground);
         // Icons also stand small in rows of goods and beside counts.
         var icons = Picture.All.Where(picture => picture.Name.StartsWith("icons/", StringComparison.Ordinal));
         var greeting = OffersAtHome(scale);

@@ -34,7 +34,7 @@ public static class ShopLayout
                     coins,
                     tickets)
                 .Padded(Space.Medium, 0).Sized(StallWidth, BarHeight).At(Anchor.Top))
-            .With(new UIShopItemController(), new SkinWarmUp()).Hidden().As(out var overlay),
+            .With(new UIShopItemController()).Hidden().As(out var overlay),
             PopupShopCoinAndTicketLayout.Build(),
             PopupCongratsLayout.Build(),
             PopupIAPPackPurchasedLayout.Build(),

@@ -26,8 +26,12 @@ public sealed class ShopTabMgr : Singleton<ShopTabMgr>
         if (CurrentIndex >= 0)
             tabs[CurrentIndex].Deselect();
         CurrentIndex = idx;
+        SkinWarmUp.For(tabs[idx].eShopTabName);
         SelectTab(tabs[idx]);
         tabs[idx].Select(isTicket);
+        // The page's pictures are painted side by side, rather than one after another as the frame comes to them.
+        if (skinSide.IsActive)
+            _ = Renderer.PaintAhead(skinSide);
     }
 
     public void OpenDealShortcut(bool isTicket) => OpenContent(0, isTicket, isForce: true);

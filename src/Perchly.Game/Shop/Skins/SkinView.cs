@@ -54,20 +54,32 @@ public sealed class SkinView : Component
     }
 }
 
-/// <summary>Paints the thumbnails off the main thread when the shop first opens, so that no list stutters over them.</summary>
-public sealed class SkinWarmUp : Component
+/// <summary>
+/// Paints a skin tab's thumbnails off the main thread as the tab opens, so that its list does not stutter over them as it
+/// scrolls. Only the tabs that the player opens are painted: the three lists come to some 7 MB of pixels.
+/// </summary>
+public static class SkinWarmUp
 {
-    protected override void WhenCreated()
+    public static void For(EShopTabName tab)
     {
         if (Renderer.PixelScale is not { } scale)
             return;
 
         var player = DataMgr.Instance.PlayerData;
-        var costumes = player.CatInventory.inventory.Select(cat => cat.RigSkin).ToList();
-        var parts = costumes.SelectMany(skin => Rigs.Cat.Dressed(skin).Parts);
-        _ = RasterCache.Shared.WarmUp(parts.Select(part => part.Artwork), scale);
-        Paint(player.BranchInventory, SkinCardLayout.Thumbnail.X * SkinView.BranchLength, scale);
-        Paint(player.ThemeInventory, SkinCardLayout.Thumbnail.X, scale);
+        switch (tab)
+        {
+            case EShopTabName.tab_cat:
+                var costumes = player.CatInventory.inventory.Select(cat => cat.RigSkin).ToList();
+                var parts = costumes.SelectMany(skin => Rigs.Cat.Dressed(skin).Parts);
+                _ = RasterCache.Shared.WarmUp(parts.Select(part => part.Artwork), scale);
+                break;
+            case EShopTabName.tab_branch:
+                Paint(player.BranchInventory, SkinCardLayout.Thumbnail.X * SkinView.BranchLength, scale);
+                break;
+            case EShopTabName.tab_theme:
+                Paint(player.ThemeInventory, SkinCardLayout.Thumbnail.X, scale);
+                break;
+        }
     }
 
     static void Paint(InventorySO skins, float width, float scale)
