@@ -12,7 +12,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
     const int MillisecondsBetweenSignalChecks = 200;
 
     /// <summary>
-    /// Building a level leaves the last one's objects behind in the oldest generation, which collects seldom: some 10 MB
+    /// Building a level leaves the last one's objects behind in the oldest generation, which collects seldom: some 8 MB
     /// after a few levels. Collecting them takes about a frame's time, which a level can spare once its opening is over,
     /// at a moment when nothing on the board moves.
     /// </summary>
