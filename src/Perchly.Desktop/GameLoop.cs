@@ -11,6 +11,13 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
 {
     const int MillisecondsBetweenSignalChecks = 200;
 
+    /// <summary>
+    /// Building a level leaves the last one's objects behind in the oldest generation, which collects seldom: some 8 MB
+    /// after a few levels. Collecting them takes about a frame's time, which a level can spare once its opening is over,
+    /// at a moment when nothing on the board moves.
+    /// </summary>
+    static readonly TimeSpan ReclaimAfterLevelStarts = TimeSpan.FromSeconds(1);
+
     readonly WindowInput input = new(window);
     readonly Renderer renderer = new() { FlushToDriver = window.Flush };
     readonly FramePacer pacer = new();
@@ -20,6 +27,7 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
     bool minimised;
     bool stale;
     Node? scene;
+    long? reclaimAt;
 
     Runtime Runtime => run.Runtime;
 
@@ -33,6 +41,8 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
             renderer.Draw(canvas, size.Width, size.Height);
         };
         audio.SetPlaying(true);
+        GameMgr.OnLevelStarted.Add(_ => reclaimAt = Stopwatch.GetTimestamp()
+            + (long)(ReclaimAfterLevelStarts.TotalSeconds * Stopwatch.Frequency));
         while (!Runtime.QuitRequested && !signals.Received)
         {
             HandleEvents();
@@ -43,6 +53,8 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
                 var started = Stopwatch.GetTimestamp();
                 Runtime.Step(pacer.Begin());
                 FollowScene();
+                // Within the frame's measured time, so that the bench counts it.
+                ReclaimAfterLevel();
                 var stepped = Stopwatch.GetTimestamp();
                 input.FollowGame();
                 window.WaitsForDisplay = display.VSyncCount > 0;
@@ -111,6 +123,15 @@ sealed unsafe class GameLoop(GameRun run, GameWindow window, AudioDevice audio, 
         if (scene != null)
             Memory.Reclaim();
         scene = shown;
+    }
+
+    void ReclaimAfterLevel()
+    {
+        if (reclaimAt is not { } due || Stopwatch.GetTimestamp() < due
+            || GameMgr.Existing is not { IsAnimating: false, IsShowingPopup: false, IsWinTransitioning: false })
+            return;
+        reclaimAt = null;
+        Memory.Reclaim();
     }
 
     void FollowPlayer()

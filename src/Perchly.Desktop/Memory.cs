@@ -14,8 +14,9 @@ static unsafe class Memory
 
     /// <summary>
     /// Loading reads and paints all the art on several threads at once, and what it throws away outlives it in the oldest
-    /// generation, where nothing would collect it for a long time. A full collection frees it in some tens of
-    /// milliseconds, so it is for a moment when the screen shows nothing new.
+    /// generation, where nothing would collect it for a long time; so does each level's, once the next is built. A full
+    /// collection frees it in some tens of milliseconds after loading, and in about ten after a level, so it is for a
+    /// moment when the screen shows little that moves.
     /// </summary>
     public static void Reclaim()
     {
