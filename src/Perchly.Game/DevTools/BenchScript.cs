@@ -17,7 +17,7 @@ public sealed class BenchScript
 
     /// <summary>What stands between a player and home or the next board, in the order to take it.</summary>
     static readonly string[] OnTheWay =
-        ["CloseAd", "Next", "TakeChest", "ChestContinue", "ClaimBooster", "PopupRating/Close", "Continue", "Close"];
+        ["CloseAd", "Next", "TakeChest", "ChestContinue", "ClaimBooster", "PopupRating/Close", "Continue", "CloseWheel", "Close"];
 
     static readonly Step[] Steps =
     [

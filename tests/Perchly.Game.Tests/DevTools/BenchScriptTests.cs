@@ -21,6 +21,16 @@ public sealed class BenchScriptTests : GameTest
         Assert.True(Game.Branches.Count > 0);
     }
 
+    [Fact]
+    public void The_fortune_wheel_that_opens_at_home_with_a_free_spin_is_closed_on_the_way()
+    {
+        var script = Play(new Profile { Level = 40, Also = _ => Prefs.SetInt("LevelUnlockFortuneWheel", 10) }, giveUpSeconds: 60,
+            "board", "tap LevelSettings", "tap GoHome", "home", "tap ShopTab");
+
+        Assert.All(answers, answer => Assert.Null(answer.Failure));
+        Assert.Equal(5, script.LineNumber);
+    }
+
     [Theory]
     [InlineData("jump", "There is no such step")]
     [InlineData("wait", "Write it as: wait SECONDS")]
