@@ -98,7 +98,7 @@ public sealed partial class RigView(Rig rig, string skin = "") : Graphic
             foreach (var part in Skeleton.Parts)
             {
                 var (matrix, alpha) = placed[part.Bone];
-                var shown = matrix * toUnits;
+                var shown = Skeleton.Placing(part) * matrix * toUnits;
                 var zoom = Math.Max(float.Hypot(shown.M11, shown.M12), float.Hypot(shown.M21, shown.M22));
                 if (alpha > 0 && zoom > 0)
                     wanted.Add((part.Artwork, pixelScale * RasterCache.Quantise(zoom)));
@@ -133,7 +133,10 @@ public sealed partial class RigView(Rig rig, string skin = "") : Graphic
         {
             var (matrix, alpha) = placements[part.Bone];
             if (alpha > 0 && matrix.GetDeterminant() != 0)
-                context.Draw(part.Artwork, matrix * toArt, Color.WithAlpha(Color.A * Math.Min(alpha, 1)), Grey);
+            {
+                var placed = Skeleton.Placing(part) * matrix * toArt;
+                context.Draw(part.Artwork, placed, Color.WithAlpha(Color.A * Math.Min(alpha, 1)), Grey);
+            }
         }
     }
 

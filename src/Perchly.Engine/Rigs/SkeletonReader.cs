@@ -112,6 +112,12 @@ sealed partial class SkeletonReader
         if (shapes.Count == 0)
             return;
 
+        // A mirror image keeps its artwork the right way round and is reflected as it is drawn, so that the half it mirrors
+        // has the very same artwork, painted once for both.
+        var isMirrored = shapes is [var only] && IsMirror(only);
+        if (isMirrored)
+            shapes = [.. shapes[0].Elements()];
+
         // The shapes are wrapped in their ancestors again, for the styles and clips that they inherit.
         object content = shapes;
         foreach (var ancestor in container.AncestorsAndSelf())
@@ -131,8 +137,15 @@ sealed partial class SkeletonReader
                 using var picture = Artwork.ParseSvg(text);
                 canvas.DrawPicture(picture, -Overhang, -Overhang);
             })));
-        parts.Add(new BonePart(bone, artwork));
+        parts.Add(new BonePart(bone, artwork, isMirrored));
     }
+
+    /// <summary>A plain group that reflects its contents across the picture's middle, from one side to the other.</summary>
+    bool IsMirror(XElement element) =>
+        element.Name == Svg + "g"
+        && element.Attributes().Select(attribute => attribute.Name.LocalName).SequenceEqual(["transform"])
+        && Mirror().Match((string)element.Attribute("transform")!) is { Success: true } mirror
+        && float.Parse(mirror.Groups[1].Value, CultureInfo.InvariantCulture) == size.X;
 
     static UInt128 Digest(string text) =>
         BinaryPrimitives.ReadUInt128LittleEndian(SHA256.HashData(MemoryMarshal.AsBytes(text.AsSpan())));
@@ -175,4 +188,7 @@ sealed partial class SkeletonReader
 
     [GeneratedRegex(@"(?<=#)[\w-]+")]
     private static partial Regex Reference();
+
+    [GeneratedRegex(@"^\s*translate\(\s*([\d.]+)[\s,]+0\s*\)\s*scale\(\s*-1[\s,]+1\s*\)\s*$")]
+    private static partial Regex Mirror();
 }

@@ -24,6 +24,26 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void A_half_that_mirrors_the_other_shares_its_artwork_and_is_drawn_reversed()
+    {
+        using var runtime = new Runtime();
+        var rig = new Rig("mirrored");
+        var view = runtime.Root.Add(new Node()).Add(new RigView(rig));
+        var (left, right) = (view.Skeleton.Parts[0], view.Skeleton.Parts[1]);
+
+        using var frame = Renderer.Snapshot(720, 1280);
+
+        Assert.Same(left.Artwork, right.Artwork);
+        Assert.Equal((false, true), (left.IsMirrored, right.IsMirrored));
+        // The picture's middle sits on the node, at the middle of the frame: from 260 to 460 across, 590 to 690 down.
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Blue, SKColors.Red],
+            new[] { 285, 330, 360, 390, 435 }.Select(x => frame.GetPixel(x, 640)));
+        var painted = view.Skeleton.BoundsOf(left);
+        Assert.Equal(new SKRect(200 - painted.Right, painted.Top, 200 - painted.Left, painted.Bottom), view.Skeleton.BoundsOf(right));
+    }
+
+    [Fact]
     public void Queued_clips_follow_on_and_a_replaced_clip_ends_without_completing()
     {
         using var runtime = new Runtime();

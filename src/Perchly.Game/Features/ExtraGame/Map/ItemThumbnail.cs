@@ -8,7 +8,7 @@ public sealed class ItemThumbnail : Component
     protected override void WhenCreated()
     {
         var skeleton = Node.Get<RigView>().Skeleton;
-        var drawn = skeleton.Parts.Where(part => IsSeen(part.Bone)).Select(part => part.Artwork.Bounds)
+        var drawn = skeleton.Parts.Where(part => IsSeen(part.Bone)).Select(skeleton.BoundsOf)
             .Where(bounds => !bounds.IsEmpty).Aggregate(SkiaSharp.SKRect.Union);
         var scale = Side / Math.Max(drawn.Width, drawn.Height);
         Node.SetScale(scale);
