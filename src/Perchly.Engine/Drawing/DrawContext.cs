@@ -24,8 +24,9 @@ public sealed class DrawContext : IDisposable
     // Made with the first picture from a sheet, which a canvas on the CPU never has.
     QuadBatch? batch;
 
-    // Where a context that only lists what it would paint puts the rasters that the sheet lacks.
+    // Where a context that only lists what it would paint puts the rasters that the sheet lacks, or all of them.
     HashSet<(Artwork Artwork, float Scale)>? wanted;
+    bool listsHeld;
 
     /// <summary>For drawing or clipping of a graphic's own. It comes after the pictures drawn before it.</summary>
     public SKCanvas Canvas
@@ -139,11 +140,14 @@ public sealed class DrawContext : IDisposable
     internal void Begin(SKCanvas target, float pixelScale, Atlas? sheet, RasterCache pixels, DriverFlush? driver = null) =>
         (canvas, PixelScale, atlas, rasters, flushes) = (target, pixelScale, sheet, pixels, driver);
 
-    /// <summary>Draws nothing from now on, and instead notes each raster that would be drawn and is not on the sheet.</summary>
-    internal void BeginListing(SKCanvas target, float pixelScale, Atlas? sheet, HashSet<(Artwork, float)> into)
+    /// <summary>
+    /// Draws nothing from now on, and instead notes each raster that would be drawn and is not on the sheet; or, where
+    /// asked to, each raster that would be drawn, made or not.
+    /// </summary>
+    internal void BeginListing(SKCanvas target, float pixelScale, Atlas? sheet, HashSet<(Artwork, float)> into, bool held = false)
     {
         Begin(target, pixelScale, sheet, RasterCache.Shared);
-        wanted = into;
+        (wanted, listsHeld) = (into, held);
     }
 
     internal void Enter(SKMatrix matrix, SKRect area, float alpha)
@@ -175,7 +179,7 @@ public sealed class DrawContext : IDisposable
         if (wanted is null)
             return false;
         // Pictures already made, as pixels or as textures, only want drawing.
-        if (atlas?.Find(artwork, scale) is null && !RasterCache.Shared.Holds(artwork, scale))
+        if (listsHeld || (atlas?.Find(artwork, scale) is null && !RasterCache.Shared.Holds(artwork, scale)))
             wanted.Add((artwork, scale));
         return true;
     }

@@ -15,20 +15,28 @@ public sealed class DrawList
     readonly List<DrawItem> items = [];
     readonly List<Place> places = [];
 
+    // Whether what lies out of view is left out.
+    bool culls = true;
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>Reads the current run's tree afresh.</summary>
     public void Collect()
     {
+        culls = true;
         items.Clear();
         places.Clear();
         Visit(Runtime.Current.Root, new(Alpha: 1, Z: 0, Canvas: null, Mask: null, Camera.View));
         CollectionsMarshal.AsSpan(places).Sort(CollectionsMarshal.AsSpan(items));
     }
 
-    /// <summary>Reads a part of the tree in no particular order, as though it were shown, whether it is or not.</summary>
-    internal void Collect(Node top)
+    /// <summary>
+    /// Reads a part of the tree in no particular order, as though it were shown, whether it is or not; and, unless it is
+    /// to be in view, wherever and however small it stands.
+    /// </summary>
+    internal void Collect(Node top, bool inView = true)
     {
+        culls = inView;
         items.Clear();
         places.Clear();
         Visit(top, new(Alpha: 1, Z: 0, Canvas: top.Parent?.FindAbove<Canvas>(), Mask: null, Camera.View));
@@ -71,7 +79,7 @@ public sealed class DrawList
         {
             mask.Outer = state.Mask;
             (state.Mask, state.View) = (mask, state.View.Intersect(node.WorldRect));
-            if (state.View.IsEmpty)
+            if (culls && state.View.IsEmpty)
                 return;
         }
 
@@ -84,7 +92,7 @@ public sealed class DrawList
 
     void Add(Graphic graphic, in Inherited state)
     {
-        if (graphic.StaysInBounds && !graphic.Bounds.Transformed(graphic.Node.WorldMatrix).Overlaps(state.View))
+        if (culls && graphic.StaysInBounds && !graphic.Bounds.Transformed(graphic.Node.WorldMatrix).Overlaps(state.View))
             return;
 
         var (layer, order) = state.Canvas is { } canvas ? (canvas.Layer, canvas.Order) : (graphic.Layer, graphic.Order);

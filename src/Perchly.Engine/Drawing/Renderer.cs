@@ -154,6 +154,29 @@ public sealed class Renderer : IDisposable
         return Task.Run(() => RasterCache.Shared.PaintAll(wanted));
     }
 
+    /// <summary>
+    /// Lets the caches go of the pixels of everything that part of the tree draws, at every size, once it has left the
+    /// screen: for a popup that is seldom opened again, whose pictures would otherwise wait there for it. Pictures that
+    /// something else on screen still draws stay.
+    /// </summary>
+    public static void ForgetPixels(Node top)
+    {
+        var list = new DrawList();
+        list.Collect(top, inView: false);
+        var drawn = new HashSet<(Artwork Artwork, float Scale)>();
+        using (var nowhere = new SKNoDrawCanvas(1, 1))
+        using (var lister = new DrawContext())
+        {
+            // What is listed does not depend on where or how large it stands, so a popup that shrank away still lists all.
+            lister.BeginListing(nowhere, pixelScale: 1, sheet: null, drawn, held: true);
+            foreach (var item in list.Items)
+                Draw(nowhere, SKMatrix.Identity, item, lister);
+        }
+
+        foreach (var artwork in drawn.Select(raster => raster.Artwork).Distinct())
+            RasterCache.Shared.Forget(artwork);
+    }
+
     /// <summary>Reads every picture in the background, since the parser is slow to start. For hosts that will draw.</summary>
     public static Task WarmUp() => RasterCache.Shared.WarmUp(Picture.All.Select(picture => picture.Artwork));
 

@@ -10,18 +10,21 @@ public static class OfferKit
 
     const float Rim = 4, BranchWidth = 700, BranchDrop = 19, SceneryDrop = 40, PrizeHeight = 210;
 
-    /// <summary>A hidden layer that dims the screen, keeps taps from the board and zooms its dialog in.</summary>
+    /// <summary>
+    /// A hidden layer that dims the screen, keeps taps from the board and zooms its dialog in. An offer shows now and
+    /// then, so its pictures leave the caches as it closes.
+    /// </summary>
     public static Node Modal(Node dialog, params Node[] above) =>
         Group(
                 Dimmer().With(new FadeInOnEnabled { duration = 0.2f }),
                 dialog.CenteredOn(Anchor.Center, y: -Space.Medium).With(new ZoomInOnEnabled { duration = 0.3f, paintsAhead = true }))
-            .Holding(above).Named("Panel").Stretched().Hidden().With(new BlockIngameControlOnVisibled());
+            .Holding(above).Named("Panel").Stretched().Hidden().With(new BlockIngameControlOnVisibled()).With(new ForgetPixelsWhenHidden());
 
     /// <summary>A framed view of the ground of a theme, with a branch across it for the cast to sit on.</summary>
     public static Node Window(Picture theme, Picture branch, params Node[] cast) =>
         Make(new Image { Color = Palette.Cocoa, CornerRadius = Space.Large },
             Make(new Mask { CornerRadius = Space.Large - Rim },
-                Image(theme, width: DialogContentWidth).At(Anchor.Bottom, y: -SceneryDrop).With(new ForgetPixelsWhenHidden()),
+                Image(theme, width: DialogContentWidth).At(Anchor.Bottom, y: -SceneryDrop),
                 Rays(DialogWidth, Color.White.WithAlpha(0.7f)),
                 Image(branch, width: BranchWidth).CenteredOn(Anchor.Center, y: PerchY - BranchDrop),
                 Group(cast).CenteredOn(Anchor.Center, y: PerchY))
