@@ -22,6 +22,8 @@ sealed class BenchRecorder : IDisposable
     long frame;
     bool isHomeReached;
     float? minLoadingTime;
+    // A level that began during this frame's update, written once the frame is measured so as not to count the writing.
+    int? levelStarted;
 
     /// <summary>Begins at once to read steps; they are played from the first frame on.</summary>
     /// <exception cref="StartupException">The file cannot be written.</exception>
@@ -36,7 +38,7 @@ sealed class BenchRecorder : IDisposable
             throw new StartupException($"The bench file cannot be written: {error.Message}");
         }
         script = new BenchScript(Answer);
-        GameMgr.OnLevelStarted.Add(level => Write(new { open = "level", level, frame }));
+        GameMgr.OnLevelStarted.Add(level => levelStarted = level);
         new Thread(ReadSteps) { IsBackground = true, Name = "Bench steps" }.Start();
     }
 
@@ -78,6 +80,11 @@ sealed class BenchRecorder : IDisposable
     {
         if (frame == 0)
             Milestone("first frame");
+        if (levelStarted is { } level)
+        {
+            Write(new { open = "level", level, frame });
+            levelStarted = null;
+        }
         frames.Add(new(frame++, script.LineNumber, update.TotalMilliseconds, draw.TotalMilliseconds, allocated));
         if (frames.Count == FramesHeld)
             WriteFrames();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Perchly.Services;
@@ -32,13 +33,44 @@ public sealed class Journal(string dataFolder)
     public IReadOnlyList<JournalEntry> Read(string service = Analytics) =>
         [.. file.ReadLines().Select(ParseOrSkip).OfType<JournalEntry>().Where(entry => entry.Service == service)];
 
+    /// <summary>
+    /// Written by hand, since the serializer's first use of each type takes milliseconds, and the first events of a run
+    /// come as it loads and as its first level opens.
+    /// </summary>
     static string ToJson(object value) => value switch
     {
         // The decimal point is what tells a real number from a whole one.
         double real when double.IsInteger(real) => real.ToString("F1", CultureInfo.InvariantCulture),
         double real when !double.IsFinite(real) => ToJson(real.ToString(CultureInfo.InvariantCulture)),
-        _ => JsonSerializer.Serialize(value),
+        double real => real.ToString("R", CultureInfo.InvariantCulture),
+        long whole => whole.ToString(CultureInfo.InvariantCulture),
+        _ => Quoted(value.ToString() ?? ""),
     };
+
+    static string Quoted(string text)
+    {
+        var json = new StringBuilder(text.Length + 2).Append('"');
+        for (var i = 0; i < text.Length; i++)
+        {
+            var character = text[i];
+            _ = character switch
+            {
+                '"' => json.Append("\\\""),
+                '\\' => json.Append("\\\\"),
+                '\n' => json.Append("\\n"),
+                '\r' => json.Append("\\r"),
+                '\t' => json.Append("\\t"),
+                < ' ' => json.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
+                _ when char.IsHighSurrogate(character) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])
+                    => json.Append(character).Append(text[++i]),
+                // Half a pair is no character, and is written as the replacement character, as the serializer did.
+                _ when char.IsSurrogate(character) => json.Append('\uFFFD'),
+                _ => json.Append(character),
+            };
+        }
+
+        return json.Append('"').ToString();
+    }
 
     /// <summary>A run that was killed in mid-write leaves half a line.</summary>
     static JournalEntry? ParseOrSkip(string line)

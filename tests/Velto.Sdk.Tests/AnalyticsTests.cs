@@ -151,6 +151,24 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
+    public void TheJournalGivesBackEachValueAsItWasSent()
+    {
+        object[] sent = ["say \"hi\"\\ \n\t\u0001 é 🐱 \ud800", "", long.MinValue, 0L, 0.1, -2.5e-7, 3.0, double.MaxValue];
+        var journal = new Journal(Folder.Path);
+        journal.Append(Journal.Analytics, "odd \"name\"", sent.Select((value, i) => value switch
+        {
+            string text => new Parameter($"p{i}", text),
+            long whole => new Parameter($"p{i}", whole),
+            _ => new Parameter($"p{i}", (double)value),
+        }));
+
+        var entry = Assert.Single(journal.Read());
+        Assert.Equal("odd \"name\"", entry.Name);
+        // Half a surrogate pair is no character, and comes back as the replacement character.
+        Assert.Equal(sent.Select(value => value is string text ? text.Replace("\ud800", "\ufffd") : value), entry.Parameters.Select(p => p.Value));
+    }
+
+    [Fact]
     public void OnlyWebPagesAreOpened()
     {
         Write(Settings.FileName, """{"addresses":{"store":"https://store.example"}}""");
