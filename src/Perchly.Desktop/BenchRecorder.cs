@@ -22,8 +22,8 @@ sealed class BenchRecorder : IDisposable
     long frame;
     bool isHomeReached;
     float? minLoadingTime;
-    // A level that began during this frame's update, written once the frame is measured so as not to count the writing.
-    int? levelStarted;
+    // Levels that began during this frame's update, written once the frame is measured so as not to count the writing.
+    readonly List<int> levelsStarted = [];
 
     /// <summary>Begins at once to read steps; they are played from the first frame on.</summary>
     /// <exception cref="StartupException">The file cannot be written.</exception>
@@ -38,7 +38,7 @@ sealed class BenchRecorder : IDisposable
             throw new StartupException($"The bench file cannot be written: {error.Message}");
         }
         script = new BenchScript(Answer);
-        GameMgr.OnLevelStarted.Add(level => levelStarted = level);
+        GameMgr.OnLevelStarted.Add(levelsStarted.Add);
         new Thread(ReadSteps) { IsBackground = true, Name = "Bench steps" }.Start();
     }
 
@@ -80,11 +80,9 @@ sealed class BenchRecorder : IDisposable
     {
         if (frame == 0)
             Milestone("first frame");
-        if (levelStarted is { } level)
-        {
+        foreach (var level in levelsStarted)
             Write(new { open = "level", level, frame });
-            levelStarted = null;
-        }
+        levelsStarted.Clear();
         frames.Add(new(frame++, script.LineNumber, update.TotalMilliseconds, draw.TotalMilliseconds, allocated));
         if (frames.Count == FramesHeld)
             WriteFrames();

@@ -37,8 +37,10 @@ public sealed class Journal(string dataFolder)
     /// Written by hand, since the serializer's first use of each type takes milliseconds, and the first events of a run
     /// come as it loads and as its first level opens.
     /// </summary>
-    static string ToJson(object value) => value switch
+    static string ToJson(object? value) => value switch
     {
+        // A parameter left unset, which is read back as empty text.
+        null => "null",
         // The decimal point is what tells a real number from a whole one.
         double real when double.IsInteger(real) => real.ToString("F1", CultureInfo.InvariantCulture),
         double real when !double.IsFinite(real) => ToJson(real.ToString(CultureInfo.InvariantCulture)),

@@ -162,7 +162,10 @@ public sealed class AnalyticsTests : SdkTest
             _ => new Parameter($"p{i}", (double)value),
         }));
 
-        var entry = Assert.Single(journal.Read());
+        journal.Append(Journal.Analytics, "unset", default(Parameter));
+
+        var (entry, unset) = (journal.Read()[0], journal.Read()[1]);
+        Assert.Equal(("", ""), (unset.Parameters[0].Name, unset.Parameters[0].Value));
         Assert.Equal("odd \"name\"", entry.Name);
         // Half a surrogate pair is no character, and comes back as the replacement character.
         Assert.Equal(sent.Select(value => value is string text ? text.Replace("\ud800", "\ufffd") : value), entry.Parameters.Select(p => p.Value));

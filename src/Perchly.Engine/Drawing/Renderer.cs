@@ -161,16 +161,20 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public static void ForgetPixels(Node top)
     {
+        // A run that has drawn nothing holds nothing.
+        if (Last.Value is not var (view, pixelScale, width, height))
+            return;
+
         var list = new DrawList();
         list.Collect(top, inView: false);
         var drawn = new HashSet<(Artwork Artwork, float Scale)>();
-        using (var nowhere = new SKNoDrawCanvas(1, 1))
+        using (var nowhere = new SKNoDrawCanvas(width, height))
         using (var lister = new DrawContext())
         {
-            // What is listed does not depend on where or how large it stands, so a popup that shrank away still lists all.
-            lister.BeginListing(nowhere, pixelScale: 1, sheet: null, drawn, held: true);
+            // Wherever and however small it stands, even shrunk away, everything is listed, held or not.
+            lister.BeginListing(nowhere, pixelScale, sheet: null, drawn, held: true);
             foreach (var item in list.Items)
-                Draw(nowhere, SKMatrix.Identity, item, lister);
+                Draw(nowhere, view, item, lister);
         }
 
         foreach (var artwork in drawn.Select(raster => raster.Artwork).Distinct())

@@ -14,14 +14,17 @@ public sealed class ForgetPixelsTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    [Fact]
-    public void A_popup_that_shrank_away_lets_go_of_its_pixels_at_every_size_but_not_of_what_still_shows()
+    [Theory]
+    [InlineData(new[] { 1, 0.5f, 0 })]
+    [InlineData(new[] { 0.5f, 1 })]
+    public void A_hidden_popup_lets_go_of_its_pixels_at_every_size_but_not_of_what_still_shows(float[] sizes)
     {
         var (own, shared) = (Picture.FromSvg(Svg), Picture.FromSvg(Svg));
         Place(canvas, new Image(shared), 100).LocalPosition = new(0, 400);
         var popup = Place(canvas, new Image(own), 300);
         Place(popup, new Image(shared), 100);
-        foreach (var size in (float[])[1, 0.5f, 0])
+        // It shrinks away, or is simply switched off where it stands.
+        foreach (var size in sizes)
         {
             popup.SetScale(size);
             Renderer.Snapshot(360, 640).Dispose();
