@@ -11,7 +11,8 @@ public static class PopupUnlockBoosterLayout
                 Line("", TextStyle.Display.Sized(56)).Fill().As(out var name),
                 Label("").Fill().As(out var use),
                 Button(Terms.booster_claim, size: ButtonSize.Large).Named("ClaimBooster").As(out var claim))
-            .WithHeader(Art.Ui.RibbonPurple).WithClose(out var close).CenteredOn(Anchor.Center).Hidden().As(out var dialog),
+            .WithHeader(Art.Ui.RibbonPurple).WithClose(out var close).CenteredOn(Anchor.Center)
+            .With(new ForgetPixelsWhenHidden()).Hidden().As(out var dialog),
             Icon(Art.Icons.Gift, booster.Node.Size.X).Hidden().As(out var flying))
         .With(new PopupUnlockBooster
         {
