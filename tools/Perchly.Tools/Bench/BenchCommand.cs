@@ -93,10 +93,15 @@ static class BenchCommand
         // The wins lead up to the fullest board, or start from the first levels where fewer lie before it.
         process.Play(Invariant($"level {Math.Max(2, fullest - levels)}"));
 
+        // A level's step ends as soon as its board is at rest, and the game collects what the last one left a second
+        // later; the figures between come from either side of that, but the two that the growth compares both follow it.
+        process.Play("wait 2");
         report.MemoryByLevelsWon.Add(process.Kilobytes("VmRSS"));
-        for (var won = 0; won < levels; won++)
+        for (var won = 1; won <= levels; won++)
         {
             process.Play("win");
+            if (won == levels)
+                process.Play("wait 2");
             report.MemoryByLevelsWon.Add(process.Kilobytes("VmRSS"));
         }
         // Home again once the caches are full, and then the pages that the shop's skin tabs and the collection open,
