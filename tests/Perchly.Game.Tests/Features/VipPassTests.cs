@@ -64,6 +64,24 @@ public sealed class VipPassTests : OfferTest
         Assert.Equal((3, moves + 5), (Player.CurrentTicket, GameMgr.Instance.MoveCount));
     }
 
+    [Fact]
+    public void The_tickets_of_a_day_survive_a_kill_while_their_panel_shows_and_are_not_paid_again()
+    {
+        StorePass(TimeSpan.FromDays(3));
+        GoHome(Wednesday);
+        Game.Tap("Play");
+        Game.WaitUntil(() => Game.Shows("DailyReward"));
+        Game.Kill();
+
+        ComeBack(TimeSpan.FromMinutes(1));
+        Assert.Equal((3, 3), (Player.CurrentTicket, Player.DisplayTicket));
+        Game.Tap("Play");
+        Game.Wait(3);
+        Assert.False(Game.Shows("DailyReward"));
+        PopupVipPass.instance.ClickContinue();
+        Assert.Equal(3, Player.CurrentTicket);
+    }
+
     [Theory]
     [InlineData("""[{"packName":"package_sale_vip_pass_3_day","ExprireDate":"2026-03-31T10:00:00"}]""")]
     [InlineData("""[{"packName":"package_sale_vip_pass_3_day","ExprireDate":"soon"}]""")]

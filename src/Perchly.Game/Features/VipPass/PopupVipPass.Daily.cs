@@ -5,8 +5,6 @@ public sealed partial class PopupVipPass
 {
     public const int DailyTickets = 3;
 
-    bool owesTickets;
-
     /// <summary>Whether today's reward was given. Setting it records today, whatever the value.</summary>
     public static bool IsDailyReward
     {
@@ -30,19 +28,20 @@ public sealed partial class PopupVipPass
 
         var days = Math.Max(left.Days, 0);
         remaining = $"{Terms.Remaining_} {days}{(days <= 1 && Localization.Code == "en" ? "day" : Terms.day.ToString())}";
+
+        // The whole time left, not its hours past the days: a player who comes back at the same hour each day still
+        // gets the tickets.
         if (IsDailyReward || left.TotalHours < 1)
             return;
-        IsDailyReward = owesTickets = true;
+
+        // Paid in the frame that marks the day, so that a game closed while the panel shows neither loses them nor
+        // pays them again.
+        IsDailyReward = true;
+        Player.AddTicketImmediately(DailyTickets);
+        DataMgr.Instance.SaveGame();
         popupDailyReward.SetActive(true);
     }
 
-    public void ClickContinue()
-    {
-        if (!owesTickets)
-            return;
-        owesTickets = false;
-        Player.AddTicketImmediately(DailyTickets);
-        Player.MatchTicket();
-        DataMgr.Instance.SaveGame();
-    }
+    /// <summary>The tickets were paid as the panel opened; the bar counts up to them now.</summary>
+    public void ClickContinue() => Player.MatchTicket();
 }

@@ -19,13 +19,20 @@ public sealed partial class ExtraGameData
         catalogue.ResetData();
         try
         {
-            if (Prefs.Has(SaveKey))
-                Restore(LenientJson.Read<StoredProgress>(Prefs.GetString(SaveKey), JsonSerializerOptions.Default, SaveKey));
+            // An empty text is a player who has built nothing yet.
+            if (Prefs.GetString(SaveKey) is [_, ..] text)
+                Restore(LenientJson.Read<StoredProgress>(text, JsonSerializerOptions.Default, SaveKey));
         }
         catch (JsonException error)
         {
             Log.Error($"The extra game's progress in {SaveKey} can't be read, and starts afresh: {error.Message}");
             StartAfresh();
+        }
+
+        if (IsRewardPending && !IsBuildComplete)
+        {
+            Log.Warning($"{RewardKey} is set, but {CurrentLevel} is not finished, so no reward is paid for it.");
+            Prefs.Delete(RewardKey);
         }
 
         SaveData();
@@ -73,7 +80,11 @@ public sealed partial class ExtraGameData
         foreach (var map in maps)
         {
             if (map?.areaItems is not { } items)
-                throw new JsonException("A map has no items.");
+            {
+                Log.Warning($"A map stored in {SaveKey} has no items, and is skipped.");
+                continue;
+            }
+
             foreach (var item in items.OfType<StoredItem>())
                 ExtraMapData.areaMaps.ElementAtOrDefault(map.mapType)?.Find(item.areaType)?.isBuyed = item.isBuyed;
         }
