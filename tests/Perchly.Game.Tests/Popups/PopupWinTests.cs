@@ -139,6 +139,20 @@ public sealed class PopupWinTests : GameTest
     }
 
     [Fact]
+    public void The_win_and_the_completion_popup_each_report_how_long_they_stayed_open()
+    {
+        Open(16);
+        Game.WaitFor("UseSkin");
+        Game.Wait(10);
+        Game.Tap("UseSkin");
+        Game.WaitUntil(() => happened is ["level 16"] && !Game.Shows("PopupComplete"));
+
+        Assert.Equal(["win_progress", "win_complete"],
+            Files.Events("complete_scene_time").Select(shown => $"{shown["placement"]}"));
+        Assert.InRange(Convert.ToInt64(Files.Events("complete_scene_time")[^1]["millisecond"]), 10, 14);
+    }
+
+    [Fact]
     public void A_level_won_by_taps_leads_through_the_popup_to_a_board_that_can_be_won_too()
     {
         EnterLevel(6);

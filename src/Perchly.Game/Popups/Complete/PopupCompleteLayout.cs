@@ -29,7 +29,8 @@ public static class PopupCompleteLayout
             Card(Icon(Art.Icons.Cats), Burst(count: 24, speed: 600).CenteredOn(Anchor.Center).As(out var arrival))
                 .Named("Collection").At(Anchor.TopLeft, Space.Medium, -Space.Medium).As(out var collection),
             CurrencyBarLayout.Coins().At(Anchor.TopRight, -Space.Medium, -Space.Large).With(new CoinBarPopup()).As(out var coins))
-        .Named("PopupComplete").Stretched().With(new ForgetPixelsWhenHidden()).With(new PopupComplete
+        .Named("PopupComplete").Stretched().With(new ForgetPixelsWhenHidden())
+        .With(new CompleteTime { placement = PlacementName.win_complete }).With(new PopupComplete
         {
             coinBar = coins,
             btnUse = use,

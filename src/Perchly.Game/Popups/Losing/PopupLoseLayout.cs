@@ -27,7 +27,7 @@ public static class PopupLoseLayout
             LivesLayout.Board().As(out var lives),
             CurrencyBarLayout.Tickets().At(Anchor.TopRight, -Space.Medium, -Space.Large).Into(new CoinBarPopup()).As(out var bar),
             InternalAdBannerLayout.Build().As(out var banner))
-        .Named("PopupLose").Stretched().With(new PopupLose
+        .Named("PopupLose").Stretched().With(new CompleteTime { placement = PlacementName.lose }).With(new PopupLose
         {
             board = board,
             coinBar = bar,

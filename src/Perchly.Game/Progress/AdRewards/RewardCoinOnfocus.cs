@@ -38,7 +38,11 @@ public sealed class RewardCoinOnfocus : Component
 
     protected override void WhenDisabled() => PayOnClose();
 
-    void ArmGift() => Run(Show());
+    void ArmGift()
+    {
+        coin.SetActive(false);
+        Run(Show());
+    }
 
     IEnumerable<Wait> Show()
     {

@@ -81,6 +81,22 @@ public sealed class LosingTests : LivesTest
     }
 
     [Fact]
+    public void The_time_the_lose_popup_stays_open_is_reported_as_it_closes()
+    {
+        LoseByMoves(new Profile());
+        Game.WaitFor("GiveUp");
+        Game.Wait(20);
+        Assert.Empty(Files.Events("complete_scene_time"));
+
+        Press("GiveUp", "GiveUp", "Retry");
+        Game.WaitForBoard();
+
+        var shown = Assert.Single(Files.Events("complete_scene_time"));
+        Assert.Equal("lose", $"{shown["placement"]}");
+        Assert.InRange(Convert.ToInt64(shown["millisecond"]), 21, 25);
+    }
+
+    [Fact]
     public void A_video_counts_as_a_continue_only_once_it_has_paid()
     {
         LoseByMoves(new Profile());

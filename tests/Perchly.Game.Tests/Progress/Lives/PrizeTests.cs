@@ -92,6 +92,72 @@ public sealed class PrizeTests : LivesTest
         Assert.Equal((coins, false), (Player.CurrentCoin, GameDefine.OnClickBuyIAP));
     }
 
+    [Theory]
+    [InlineData(null, false, 4)]
+    [InlineData(9, false, 9)]
+    [InlineData(null, true, 4)]
+    public void Each_return_through_an_ad_break_pays_a_few_coins_to_the_bar_in_view(int? remote, bool tookOffer, int gift)
+    {
+        Files.SetPreferences(("count_down_to_first_time_show_ads", 0));
+        Files.SetRemoteConfig(new { turn_off_focus_ads = false, start_level_show_interstitial = 0, interstitial_time_gap = 0 });
+        if (remote is { } coins)
+            Files.SetRemoteConfig(new { coin_focus = coins });
+        Arrive(new Profile { Level = Level, Coins = 100 });
+
+        // Remote values are read as the game starts, before they are fetched, so they apply from the next launch.
+        Game.Relaunch();
+        Game.WaitUntil(() => HomeController.Existing is { IsShowing: true });
+        Game.Wait(6);
+        var flights = new List<TargetType>();
+        GameMgr.OnItemBought.Add((_, target, _, count) => flights.AddRange(Enumerable.Repeat(target, count)));
+        GameDefine.OnClickBuyIAP = tookOffer;
+
+        var expected = 100;
+        foreach (var buying in new[] { tookOffer, false })
+        {
+            Game.Away(60);
+            Game.WaitFor("AdOverlay", withinSeconds: 1);
+            Game.Wait(0.5);
+            Assert.Equal(!buying, Game.Shows("AdBreakCoin"));
+            Game.WaitUntil(() => Game.AdOnScreen == Velto.AdFormat.Interstitial);
+            Game.Wait(4);
+            Assert.Equal(expected, Player.CurrentCoin);
+            Game.CloseAd();
+            Game.Wait(2);
+
+            expected += buying ? 0 : gift;
+            Assert.Equal((expected, false), (Player.CurrentCoin, GameDefine.OnClickBuyIAP));
+            Assert.True(Game.Shows($"{expected}"));
+        }
+        Assert.Equal(Enumerable.Repeat(TargetType.home_board_coin, expected - 100), flights);
+        Game.Kill();
+        Game.Relaunch();
+        Game.WaitFor("Play");
+        Assert.Equal(expected, Player.CurrentCoin);
+    }
+
+    [Fact]
+    public void The_ad_break_after_a_win_pays_its_coins_to_the_boards_bar()
+    {
+        Files.SetPreferences(("count_down_to_first_time_show_ads", 0));
+        Arrive(new Profile { Level = Level, Coins = 100 });
+        var flights = new List<TargetType>();
+        GameMgr.OnItemBought.Add((_, target, _, _) => flights.Add(target));
+        Game.StartLevel();
+        Game.Solve();
+        Game.WaitFor("Next");
+        Game.Wait(2);
+        var won = Player.CurrentCoin;
+        Game.Tap("Next");
+        Game.WaitUntil(() => Game.AdOnScreen == Velto.AdFormat.Interstitial);
+        Game.CloseAd();
+        Game.WaitForBoard();
+
+        Assert.Equal(won + 4, Player.CurrentCoin);
+        Assert.Equal([TargetType.ingame_board_coin], flights);
+        Assert.True(Game.Shows($"{won + 4}"));
+    }
+
     Node Cover(params Node[] content) =>
         Game.Runtime.Root.Add(Depth.MetaDialogs.Canvas("Panel", Layouts.Column(Space.Medium, content)).Node);
 
