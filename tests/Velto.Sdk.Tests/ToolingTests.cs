@@ -53,4 +53,30 @@ public sealed class ToolingTests : SdkTest
 
         Assert.Equal(["""{"data":[{"key":1,"value":30}]}""", """{"data":[]}"""], Logged.TakeLast(2));
     }
+
+    [Fact]
+    public void The_types_of_libraries_beside_the_game_are_read_without_loading_them_and_bad_files_are_passed_over()
+    {
+        AssemblyFiles.WriteAssembly(Folder.PathOf("Shelf.dll"), "Shelf.Unopened");
+        AssemblyFiles.WriteNative(Folder.PathOf("native.dll"));
+        File.WriteAllBytes(Folder.PathOf("Cut.dll"), File.ReadAllBytes(typeof(Kernel).Assembly.Location)[..4096]);
+        File.WriteAllText(Folder.PathOf("Notes.dll"), "not a library");
+        File.WriteAllText(Folder.PathOf("Shelf.txt"), "");
+
+        var present = new PresentTypes();
+        var first = present.Read(Folder.Path);
+
+        Assert.Superset(
+            new HashSet<string> { "Shelf.Unopened", "Shelf.Unopened+Inner", "Velto.Kernel", "System.String" }, first.Names);
+        Assert.Equal(
+            [("Cut.dll", true), ("native.dll", false), ("Notes.dll", true)],
+            first.Skipped.Select(skip => (skip.Why.Split(' ')[0], skip.IsDamaged)).Order());
+        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), code => code.GetName().Name == "Shelf");
+
+        // Files are read again only once they change.
+        Assert.Empty(present.Read(Folder.Path).Skipped);
+        AssemblyFiles.WriteAssembly(Folder.PathOf("Shelf.dll"), "Shelf.Opened");
+        Assert.Contains("Shelf.Opened", present.Read(Folder.Path).Names);
+        Assert.DoesNotContain("Shelf.Unopened", present.Read(Folder.Path).Names);
+    }
 }

@@ -31,6 +31,20 @@ public sealed class SelfCheckTests : GameTest
         Assert.Equal(7, Rows().Count());
     }
 
+    [Fact]
+    public void A_library_beside_the_game_is_present_before_it_is_loaded_and_stays_unloaded()
+    {
+        using var shelved = new ShelvedAssembly("Perchly.Shelved.Unopened");
+        using var server = LoopbackServer.Answering("""
+            [{ "name": "Shelved", "classesName": ["Perchly.Shelved.Unopened", "Perchly.Shelved.Unopened+Inner"] },
+             { "name": "Svg.Skia", "classesName": ["Svg.Skia.SKSvg"] }]
+            """);
+        Check(server);
+
+        Assert.Equal([("Shelved", 20, true), ("Svg.Skia", 20, true)], Rows());
+        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), code => code.GetName().Name == shelved.Name);
+    }
+
     [Theory]
     [InlineData("[]", 200, true, null)]
     [InlineData("", 200, true, null)]

@@ -96,6 +96,25 @@ public sealed class ShopScreenTests : ShopTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_skin_lights_its_tab_but_not_the_switch_to_the_owned_ones(bool isOwned)
+    {
+        LaunchAtHome();
+        var skin = Skin("UniCat");
+        skin.Unlock();
+        if (isOwned)
+            skin.Buy(isOnJustBought: false);
+
+        OpenShop("CatTab");
+
+        Assert.True(Game.Shows("CatTab/Alert"));
+        Assert.False(Game.Shows("InventorySwitch/Alert"));
+        Game.Tap("InventorySwitch");
+        Assert.False(Game.Shows("InventorySwitch/Alert"));
+    }
+
+    [Theory]
     [InlineData("CatTab", GameDefine.SkinType.cat)]
     [InlineData("BranchTab", GameDefine.SkinType.branch)]
     [InlineData("ThemeTab", GameDefine.SkinType.Theme)]

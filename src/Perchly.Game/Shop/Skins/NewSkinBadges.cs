@@ -1,6 +1,6 @@
 namespace Perchly;
 
-/// <summary>Shows its node while one of some skins has not been looked at.</summary>
+/// <summary>Shows its node, when asked, while one of some skins has not been looked at.</summary>
 public abstract class NewSkinBadge : Component
 {
     protected abstract IEnumerable<BaseSkinSO> Watched { get; }
@@ -8,10 +8,16 @@ public abstract class NewSkinBadge : Component
     public bool HasNewItem() => Watched.Any(skin => skin.IsNew);
 
     public void CheckNewItem() => SetActive(HasNewItem());
+}
 
-    protected override void WhenCreated() => BindEvents();
+/// <summary>The badge of one inventory, which follows its skins as they change.</summary>
+public sealed class NotifyNewItemInInventory : NewSkinBadge
+{
+    public required IReadOnlyList<BaseSkinSO> inventory { get; init; }
 
-    void BindEvents()
+    protected override IEnumerable<BaseSkinSO> Watched => inventory;
+
+    protected override void WhenCreated()
     {
         Listen(BaseSkinSO.OnMarkAsSeen, CheckNewItem);
         Listen(BaseSkinSO.OnMarkAsBought, CheckNewItem);
@@ -25,16 +31,12 @@ public abstract class NewSkinBadge : Component
     }
 }
 
-/// <summary>The badge of one inventory.</summary>
-public sealed class NotifyNewItemInInventory : NewSkinBadge
-{
-    public required IReadOnlyList<BaseSkinSO> inventory { get; init; }
-
-    protected override IEnumerable<BaseSkinSO> Watched => inventory;
-}
-
-/// <summary>The badge of all three.</summary>
+/// <summary>
+/// The badge of all three. It listens to nothing and nothing asks it, so it keeps the look that its layout gives it.
+/// </summary>
 public sealed class NotifyNewItem : NewSkinBadge
 {
     protected override IEnumerable<BaseSkinSO> Watched => DataMgr.Instance.PlayerData.AllSkins;
+
+    public void CheckNewItem(BaseSkinSO _) => CheckNewItem();
 }

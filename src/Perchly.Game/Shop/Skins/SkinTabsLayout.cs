@@ -22,7 +22,7 @@ public static class SkinTabsLayout
         return Column(Space.Small,
                 (preview = Preview()).Grow().Fill(),
                 ToggleShop.Build(Terms.Tab_Shop, Terms.Inventory, shops, owned).Named("InventorySwitch")
-                    .Holding(AlertDot().With(new NotifyNewItem())),
+                    .Holding(AlertDot().Hidden().With(new NotifyNewItem())),
                 Group(pages).Height(ListHeight).Fill())
             .Padded(new Insets(Space.Medium, Space.Medium + Space.Tiny, Space.Medium, 40)).Stretched().Named("Skin pages");
     }

@@ -7,6 +7,8 @@ public sealed class VeltoSdkInspector
 
     static readonly PerRun<VeltoSdkInspector> OfRun = new(() => new VeltoSdkInspector());
 
+    readonly PresentTypes presentTypes = new();
+
     List<LibRequiredData>? requiredData;
 
     VeltoSdkInspector() { }
@@ -61,8 +63,15 @@ public sealed class VeltoSdkInspector
     public async Task<List<LibRequiredDataValidateResult>> Validate()
     {
         requiredData ??= LibRequiredData.fromJSONArray(await GetRequiredData());
-        var loaded = await Background.RunAsync(LoadedTypes.Names);
-        return [.. (requiredData ?? []).Select(library => validateRequireLib(library, loaded))];
+        var present = await Background.RunAsync(presentTypes.Read);
+        foreach (var skip in present.Skipped)
+        {
+            if (skip.IsDamaged)
+                Log.Warning($"VeltoSdkInspector: {skip.Why}");
+            else
+                Note(skip.Why);
+        }
+        return [.. (requiredData ?? []).Select(library => validateRequireLib(library, present.Names))];
     }
 
     internal static void Note(string message) => Log.Info($"VeltoSdkInspector: {message}");
