@@ -76,9 +76,13 @@ public partial class AdsManager
         lastTimeShowInters = Clock.Time;
         PostScreenView(ParameterValue.IntersAds);
         onInterstitialShow.Action.InvokeEach(listener => listener(true));
-        request.Log.Post();
-        Kernel.LogAppFlyer(EventNameEnumForAf.af_ad_view, new LogParameter(ParameterEnum.af_adrev_ad_type, "show_interstitial"));
-        Kernel.LogAppFlyer(EventNameEnumForAf.show_interstitial);
+        AdReports.Send(() =>
+        {
+            request.Log.Post();
+            Kernel.LogAppFlyer(
+                EventNameEnumForAf.af_ad_view, new LogParameter(ParameterEnum.af_adrev_ad_type, "show_interstitial"));
+            Kernel.LogAppFlyer(EventNameEnumForAf.show_interstitial);
+        });
         LogAds($"ShowInterstitial invoked");
     }
 
