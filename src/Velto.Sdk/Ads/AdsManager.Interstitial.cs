@@ -22,7 +22,7 @@ public partial class AdsManager
     public bool ShowInterstitial(
         VeltoLogShowInterstitial log, bool isOnFocus, bool conditionLevel, Action? actionAfterAds, int loadingIndex)
     {
-        if (!ValidTimePlayShowAds || isFadingIn || IsIgnored(log.placement))
+        if (!ValidTimePlayShowAds || IsFadingIn() || IsIgnored(log.placement))
         {
             actionAfterAds?.Invoke();
             return false;
@@ -58,6 +58,14 @@ public partial class AdsManager
     {
         if (latestRequest is { } request)
             Deliver(request);
+    }
+
+    /// <summary>A request before the last one has reached the screen would take its overlay and its action.</summary>
+    bool IsFadingIn()
+    {
+        if (isFadingIn)
+            LogAds($"{Refusal}'{nameof(isFadingIn)}:{true}");
+        return isFadingIn;
     }
 
     IEnumerable<Wait> ShowBehindOverlay(InterstitialRequest request, LoadingTransition overlay, int loadingIndex)
