@@ -12,7 +12,7 @@ public sealed class RemoteConfigTests : SdkTest
         (GetValueInt("add_move"), (float)GetValueDouble("pace_ingame"), GetValueString("label"), GetValueBoolean("toggle"));
 
     [Fact]
-    public void DefaultsAnswerBeforeThereIsAKernelAndNoKeyIsShippedTwice()
+    public void DefaultsAnswerBeforeThereIsAKernelAndNoKeyIsShippedTwiceOrEmpty()
     {
         Boot();
         Assert.Equal(1800, GetValueInt("lives_recovery_interval_seconds"));
@@ -22,7 +22,12 @@ public sealed class RemoteConfigTests : SdkTest
         Launch();
         Assert.Equal((5, 1.3f, "shipped", true), Values);
         Assert.True(FireBaseController.FireBaseRemoteReady);
-        Assert.Distinct(RemoteDefaults.CreateController().AllDefaultConfigs.Select(entry => entry.GetKey()));
+        var shipped = RemoteDefaults.CreateController().AllDefaultConfigs;
+        Assert.Distinct(shipped.Select(entry => entry.GetKey()));
+
+        // The mirror of such a key would answer for it after the remote side had stopped sending it.
+        var empty = shipped.Where(entry => entry is { dataType: DataType.String, defaultString: "" });
+        Assert.Empty(empty.Select(entry => entry.GetKey()));
     }
 
     // A default of another type reads as 0, false or "" without a word, and most callers pass 0 as their own default.

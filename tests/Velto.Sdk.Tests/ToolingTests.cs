@@ -35,13 +35,20 @@ public sealed class ToolingTests : SdkTest
     }
 
     [Fact]
-    public void Project_settings_are_saved_by_field_and_have_no_password_of_their_own()
+    public void Project_settings_are_saved_by_field_and_never_with_the_password()
     {
-        new ProjectSettings().SaveProjectSettings(Folder.Path);
+        new ProjectSettings { projectSku = "perch_up", keystorePassword = "opensesame" }.SaveProjectSettings(Folder.Path);
 
         var saved = File.ReadAllText(Folder.PathOf(ProjectSettings.Path));
-        Assert.Contains("\"keystorePassword\":\"\"", saved);
+        Assert.Contains("\"projectSku\":\"perch_up\"", saved);
+        Assert.DoesNotContain("opensesame", saved);
+        Assert.DoesNotContain(nameof(ProjectSettings.keystorePassword), saved);
         Assert.DoesNotContain(nameof(ProjectSettings.IsNotCurrent), saved);
+
+        // A file saved before still reads, without taking its password in.
+        const string Older = """{"projectSku":"perch_up","keystorePassword":"opensesame","folder1":"Kit"}""";
+        var older = Assert.IsType<ProjectSettings>(PlainJson.Read<ProjectSettings>(Older));
+        Assert.Equal(("perch_up", "", "Kit"), (older.projectSku, older.keystorePassword, older.folder1));
     }
 
     [Fact]

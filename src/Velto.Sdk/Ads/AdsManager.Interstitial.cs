@@ -22,7 +22,7 @@ public partial class AdsManager
     public bool ShowInterstitial(
         VeltoLogShowInterstitial log, bool isOnFocus, bool conditionLevel, Action? actionAfterAds, int loadingIndex)
     {
-        if (!ValidTimePlayShowAds || isFadingIn || IsIgnored(log.placement))
+        if (!ValidTimePlayShowAds || IsFadingIn() || IsIgnored(log.placement))
         {
             actionAfterAds?.Invoke();
             return false;
@@ -60,6 +60,14 @@ public partial class AdsManager
             Deliver(request);
     }
 
+    /// <summary>A request before the last one has reached the screen would take its overlay and its action.</summary>
+    bool IsFadingIn()
+    {
+        if (isFadingIn)
+            LogAds($"{Refusal}'{nameof(isFadingIn)}:{true}");
+        return isFadingIn;
+    }
+
     IEnumerable<Wait> ShowBehindOverlay(InterstitialRequest request, LoadingTransition overlay, int loadingIndex)
     {
         isFadingIn = true;
@@ -76,9 +84,13 @@ public partial class AdsManager
         lastTimeShowInters = Clock.Time;
         PostScreenView(ParameterValue.IntersAds);
         onInterstitialShow.Action.InvokeEach(listener => listener(true));
-        request.Log.Post();
-        Kernel.LogAppFlyer(EventNameEnumForAf.af_ad_view, new LogParameter(ParameterEnum.af_adrev_ad_type, "show_interstitial"));
-        Kernel.LogAppFlyer(EventNameEnumForAf.show_interstitial);
+        AdReports.Send(() =>
+        {
+            request.Log.Post();
+            Kernel.LogAppFlyer(
+                EventNameEnumForAf.af_ad_view, new LogParameter(ParameterEnum.af_adrev_ad_type, "show_interstitial"));
+            Kernel.LogAppFlyer(EventNameEnumForAf.show_interstitial);
+        });
         LogAds($"ShowInterstitial invoked");
     }
 

@@ -32,7 +32,7 @@ public partial class AdsManager
         ready.ShowVideoAds();
         VideoOpened = true;
         lastTimeShowInters = Clock.Time;
-        Kernel.LogStartVideo(VeltoAnalyticTracker.RewardedLogPlacement);
+        AdReports.Send(() => Kernel.LogStartVideo(VeltoAnalyticTracker.RewardedLogPlacement));
         PostScreenView(ParameterValue.RewardedAds);
     }
 
@@ -49,8 +49,11 @@ public partial class AdsManager
     void DeliverReward()
     {
         _rewardedAction.InvokeEach(action => action());
-        _videoLog?.Post();
-        Kernel.LogAppFlyer(EventNameEnumForAf.video_rewarded);
-        Kernel.LogAppFlyer(EventNameEnumForAf.af_ad_view, new LogParameter(ParameterEnum.af_adrev_ad_type, "video_rewarded"));
+        AdReports.Send(() =>
+        {
+            _videoLog?.Post();
+            Kernel.LogAppFlyer(EventNameEnumForAf.video_rewarded);
+            Kernel.LogAppFlyer(EventNameEnumForAf.af_ad_view, new LogParameter(ParameterEnum.af_adrev_ad_type, "video_rewarded"));
+        });
     }
 }

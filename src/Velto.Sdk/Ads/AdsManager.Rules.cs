@@ -80,7 +80,7 @@ public partial class AdsManager
         var quietSeconds = Clock.Time - Math.Max(_lastTimeFailed, lastTimeShowInters);
         if (!Kernel.IsInternetConnection() || _adsInstances.Length == 0 || quietSeconds <= FailureReportGapSeconds)
             return;
-        new CustomVeltoLog("show_interstitial_fail_no_ads").Post(logAf: true);
+        AdReports.Send(() => new CustomVeltoLog("show_interstitial_fail_no_ads").Post(logAf: true));
         _lastTimeFailed = Clock.Time;
     }
 }

@@ -45,7 +45,7 @@ public partial class AdsManager
     static void LogAds(FormattableString line) => UIDebugLog.Log(FormattableString.Invariant(line), logType: LogType.Ads);
 
     static void PostScreenView(ParameterValue screen) =>
-        new VeltoLogScreenView { screen_name = screen.ToString(), saveLastScreen = false }.Post();
+        AdReports.Send(() => new VeltoLogScreenView { screen_name = screen.ToString(), saveLastScreen = false }.Post());
 
     sealed class SharedState
     {

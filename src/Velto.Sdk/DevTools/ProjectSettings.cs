@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velto;
 
 /// <summary>What the SDK's tooling records about a project. A running game has no such record.</summary>
@@ -11,6 +13,8 @@ public sealed record ProjectSettings
     public string startSceneName = "Main";
     public string levelEditorSceneName = "LevelEditor";
     public string nameSpace = "SampleProject";
+    /// <summary>Kept in memory only: the saved file goes wherever the project goes.</summary>
+    [JsonIgnore]
     public string keystorePassword = "";
     public string folder1 = TemplatesFolder;
     public string folder2 = TemplatesFolder;

@@ -62,6 +62,21 @@ public sealed class AdLoadingTests : AdsTest
         Assert.Equal(id, Admob.VideoId);
     }
 
+    [Fact]
+    public void A_unit_id_that_the_remote_side_stops_sending_is_no_longer_used()
+    {
+        Start(new { enabled_pam = true, admob_rewarded_ad_id = "remote", pam_admob_rewarded_id = "dropped" });
+        Admob.testAds = false;
+        Assert.Equal("dropped", Admob.VideoId);
+
+        File.WriteAllText(Files.PathOf(LocalRemoteConfig.FileName), """{"enabled_pam":true,"admob_rewarded_ad_id":"remote"}""");
+        Load();
+        Admob.testAds = false;
+
+        Assert.Equal("remote", Admob.VideoId);
+        Assert.False(HasLogged("not found remote config"));
+    }
+
     [Theory]
     [InlineData("admob", true)]
     [InlineData("iron_source", false)]

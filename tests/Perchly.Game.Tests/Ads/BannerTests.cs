@@ -1,3 +1,4 @@
+using Perchly.Services;
 using Perchly.Tools;
 using Velto;
 using static Perchly.Engine.Layouts;
@@ -91,6 +92,23 @@ public sealed class BannerTests : AdsTest
 
         Ads.ShowBanner();
         Assert.Equal((true, true), (view.IsActive, strip.IsActive));
+    }
+
+    [Fact]
+    public void A_banner_that_the_remote_side_turns_off_takes_its_strip_with_it()
+    {
+        Node strip = new(), view = new() { new SyncToBanner { bannerUiBackground = strip } };
+        Start(extra: () => Depth.HomeBars.Canvas("Screen", view, strip));
+        Assert.True(strip.IsActive);
+
+        // The fetch as the player leaves, and the banner's refresh when they come back after long enough.
+        Game.Away(400);
+        File.WriteAllText(Files.PathOf(LocalRemoteConfig.FileName), """{"no_banner":true}""");
+        Game.Away(2000);
+        Game.Wait(2);
+
+        Assert.True(HasLogged("RequestBanner Fail RemoteConfigKey.no_banner"));
+        Assert.Equal((false, false, false), (Ads.IsBannerShowing, Game.Shows("AdBanner"), strip.IsActive));
     }
 
     [Fact]

@@ -78,9 +78,12 @@ public sealed class InterstitialTests : AdsTest
     [InlineData("login", "'AppLeaving:10")]
     [InlineData("gap", "< interstitial_time_gap=180)")]
     [InlineData("stale", "No ads ready, total source =1")]
+    [InlineData("fade", "'isFadingIn:True")]
     public void A_refusal_says_why_and_runs_the_action_at_once(string reason, string line)
     {
         Start(new { ignore_inter_by_log_name = "home,ignored" });
+        if (reason == "fade")
+            Assert.True(AskInterstitial("shown"));
         AdsManager.NoAds = reason == "no ads";
         Network.AdsAreStale = reason == "stale";
         if (reason == "login")

@@ -73,7 +73,7 @@ sealed class AdUnit(string sampleId, RemoteConfigKey remoteKey, RemoteConfigKey 
 
     public string LiveId =>
         RemoteConfigHelper.GetValueBoolean(RemoteConfigKey.enabled_pam)
-        && RemoteConfigHelper.GetValueString(pamKey) is { Length: > 0 } pamId
+        && RemoteConfigHelper.GetValueString(pamKey, log: false) is { Length: > 0 } pamId
             ? pamId
             : RemoteConfigHelper.Controller.GetValueByLevel(
                 byLevelKey, new PlayerPrefRemoteString(remoteKey, BuiltInId).DefaultValueWhenEmpty());

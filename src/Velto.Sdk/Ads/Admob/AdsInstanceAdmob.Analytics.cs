@@ -22,25 +22,19 @@ public sealed partial class AdsInstanceAdmob
         _ => "banner",
     };
 
-    static void Report(AdRole role, AdStep step, params LogParameter[] parameters)
+    static void Report(AdRole role, AdStep step, params LogParameter[] parameters) => AdReports.Send(() =>
     {
         if (Analytics is { } analytics)
             analytics.LogEvent(step.EventName, analytics.GetAdmobParameter(step.Number, parameters, role.LogFormat));
-    }
+    });
 
     static void ReportLoaded(AdRole role)
     {
-        try
-        {
-            if (role.Response is not null)
-                Report(role, AdStep.LoadSuccess, Source(role), ResponseId(role));
-        }
-        catch (Exception error)
-        {
-            // The game's own hook runs in there, and must not cost the ad.
-            Analytics?.LogCrashException(error);
-        }
+        if (role.Response is not null)
+            Report(role, AdStep.LoadSuccess, Source(role), ResponseId(role));
     }
+
+    static void ReportLastScreen() => AdReports.Send(() => new VeltoLogLastScreenView().Post());
 
     void ReportRequest(AdRole role) => Report(role, AdStep.Request, new LogParameter(ParameterEnum.ad_id, TailOf(role)));
 
@@ -53,7 +47,8 @@ public sealed partial class AdsInstanceAdmob
     void ReportClick(AdRole role)
     {
         var format = role == nativeBanner ? AdTypeLog.native : role.LogFormat;
-        new VeltoPaidAdClick { ad_format = format, ad_placement = PlacementOf(role), fb_instance_id = InstanceId }.Post();
+        AdReports.Send(() =>
+            new VeltoPaidAdClick { ad_format = format, ad_placement = PlacementOf(role), fb_instance_id = InstanceId }.Post());
         if (role == interstitial || role == rewarded)
             AdDurationTracker.Instance.OnUserClickedAd();
     }
@@ -65,13 +60,14 @@ public sealed partial class AdsInstanceAdmob
         Diagnose($"{role.LogFormat} HandleAdPaidEvent event received ");
         var revenue = value.Micros / MicrosPerUnit;
         var placement = role == nativeBanner ? "" : PlacementOf(role);
-        VeltoAnalyticTracker.LogRevenue(
-            Platform, role.Adapter, revenue, value.Precision, role.LogFormat, InstanceId, placement, value.CurrencyCode);
+        AdReports.Send(() => VeltoAnalyticTracker.LogRevenue(
+            Platform, role.Adapter, revenue, value.Precision, role.LogFormat, InstanceId, placement, value.CurrencyCode));
         if (role != banner)
         {
             var metrics = AdDurationTracker.Instance.OnAdDismissedFullScreenContent();
             var revenueText = revenue.ToString(CultureInfo.InvariantCulture);
-            new VeltoLogAdDuration($"{Platform}", $"{role.LogFormat}", role.Adapter ?? "", revenueText, metrics).Post();
+            AdReports.Send(() =>
+                new VeltoLogAdDuration($"{Platform}", $"{role.LogFormat}", role.Adapter ?? "", revenueText, metrics).Post());
         }
 
         Raise(OnPaidAd);

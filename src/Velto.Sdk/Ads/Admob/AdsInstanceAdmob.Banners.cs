@@ -101,8 +101,11 @@ public sealed partial class AdsInstanceAdmob
         role.State = AdsState.Failed;
         UIDebugLog.Log("RequestBanner Fail RemoteConfigKey.no_banner");
 
-        // A banner that stayed up in this state could never be hidden.
+        // A banner that stayed up in this state could never be hidden. What made room for it gives the room back.
+        var hadView = role.Ad is not null;
         role.Drop();
+        if (hadView)
+            Raise(OnBannerShow, false);
         return false;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class AdsInstanceAdmob
 
         Raise(VideoLoaded, false);
         RequestLater((banner, 1), (nativeBanner, 1), (interstitial, 2), (appOpen, 3), (rewarded, 4));
-        Analytics?.LogEvent("RequestNewAds");
+        AdReports.Send(() => Analytics?.LogEvent("RequestNewAds"));
     }
 
     protected override void WhenFocusChanged(bool focused)

@@ -90,7 +90,7 @@ public sealed partial class AdsInstanceAdmob
         }
         else
         {
-            new VeltoLogLastScreenView().Post();
+            ReportLastScreen();
             Diagnose(role == rewarded ? "HandleRewardedAdClosed" : "HandleOnInterstitialAdClosed event received");
             if (role == interstitial || Kernel.IsReady)
                 Report(role, AdStep.Close, Source(role));
@@ -114,7 +114,7 @@ public sealed partial class AdsInstanceAdmob
 
         Replace(role);
         if (role == interstitial)
-            new VeltoLogLastScreenView().Post();
+            ReportLastScreen();
         var lead = role == interstitial ? "HandleOnInterstitialAdFailedToShow event received with message: " : "";
         Diagnose(lead + error?.Message);
     }

@@ -100,12 +100,12 @@ public sealed partial class AdsInstanceAdmob : AdsInstance
         Network.SetTestDevices(ConsentFlow.TestDevices(testDeviceIds));
         Network.Initialize(HandleInitCompleteAction);
         if (Kernel.IsReady && logFireBaseInitFinish)
-            Analytics?.LogEvent("admob_sdk_init_start", "flow_seq", "1");
+            AdReports.Send(() => Analytics?.LogEvent("admob_sdk_init_start", "flow_seq", "1"));
     }
 
     void HandleInitCompleteAction(IReadOnlyDictionary<string, string> initStatus)
     {
-        Run(Kernel.WhenReady(() => Analytics?.LogEvent("admob_sdk_init_complete", "flow_seq", "2")));
+        Run(Kernel.WhenReady(() => AdReports.Send(() => Analytics?.LogEvent("admob_sdk_init_complete", "flow_seq", "2"))));
         ShowId();
         UIDebugLog.Log("admob : _initialized");
         status = initStatus;
