@@ -32,6 +32,9 @@ public abstract class DamagedSaveTests : DamageTest
     /// <summary>Read only when a restore list is served, and then its damage is logged (see the restore tests).</summary>
     const string RestoredDevices = "SaveAdvertisingInfos";
 
+    /// <summary>Where an empty text is a player who has none of it yet, and so starts afresh without a word.</summary>
+    static readonly string[] EmptyMeansNothingYet = ["SaveExtraGameData"];
+
     /// <summary>What rightly follows from a damaged value.</summary>
     static readonly Dictionary<string, string[]> Consequences = new()
     {
@@ -76,7 +79,9 @@ public abstract class DamagedSaveTests : DamageTest
             // Passed over in silence, the value would come out as its default, which the undamaged visit doesn't leave.
             Assert.True(said || wasUsable || Echoes.Contains(spoilt.Place) || JsonNode.DeepEquals(left, spoilt.Value)
                 || JsonNode.DeepEquals(left, At(baseline, spoilt.Place)), $"it passed over the value without a word, leaving {left}");
-            Assert.True(said || RecordIn(At(save, spoilt.Place)) is null || JsonNode.DeepEquals(left, spoilt.Value),
+            var isNothingYet = spoilt is { Damage: Damage.Empty, Member: null } && EmptyMeansNothingYet.Contains(spoilt.Key);
+            Assert.True(
+                said || isNothingYet || RecordIn(At(save, spoilt.Place)) is null || JsonNode.DeepEquals(left, spoilt.Value),
                 "it replaced the record without a word");
             var isNegative = left?.GetValueKind() == JsonValueKind.Number && left.GetValue<double>() < 0;
             Assert.False(isNegative && spoilt.Member is not null, $"it kept the negative {left}");
