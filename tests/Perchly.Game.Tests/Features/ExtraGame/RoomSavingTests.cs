@@ -41,7 +41,7 @@ public sealed class RoomSavingTests : RoomTest
     {
         Files.SetPreferences((ExtraGameData.SaveKey, """
             {"currentMapType":2,"areaMaps":[
-              {"mapType":0,"areaItems":[{"areaType":4,"isBuyed":true},{"areaType":8,"isBuyed":true}]},
+              {"mapType":0,"areaItems":[{"areaType":4,"isBuyed":true},null,{"areaType":8,"isBuyed":true}]},
               {"mapType":1},
               null,
               {"mapType":2,"areaItems":[{"areaType":8,"isBuyed":true}]}]}
@@ -51,6 +51,7 @@ public sealed class RoomSavingTests : RoomTest
         Assert.Equal(MapType.area_3, Data.CurrentLevel);
         Assert.Equal([2, 0, 1, 0, 0], Data.ExtraMapData.areaMaps.Select(map => map.AreaBuiled));
         Assert.Equal(2, Game.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no items")));
+        Assert.Single(Game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("empty items"));
         Assert.DoesNotContain(Game.Logged, entry => entry.Level >= LogLevel.Error);
     }
 

@@ -85,6 +85,8 @@ public sealed partial class ExtraGameData
                 continue;
             }
 
+            if (items.Contains(null))
+                Log.Warning($"A map stored in {SaveKey} has empty items, which are skipped.");
             foreach (var item in items.OfType<StoredItem>())
                 ExtraMapData.areaMaps.ElementAtOrDefault(map.mapType)?.Find(item.areaType)?.isBuyed = item.isBuyed;
         }
