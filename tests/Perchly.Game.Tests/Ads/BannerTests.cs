@@ -94,21 +94,27 @@ public sealed class BannerTests : AdsTest
         Assert.Equal((true, true), (view.IsActive, strip.IsActive));
     }
 
-    [Fact]
-    public void A_banner_that_the_remote_side_turns_off_takes_its_strip_with_it()
+    // Away long enough, the banner is refreshed; longer still, every ad is dropped and reloaded.
+    [Theory]
+    [InlineData(2000)]
+    [InlineData(4000)]
+    public void A_banner_that_the_remote_side_turns_off_takes_its_strip_with_it(double secondsAway)
     {
         Node strip = new(), view = new() { new SyncToBanner { bannerUiBackground = strip } };
-        Start(extra: () => Depth.HomeBars.Canvas("Screen", view, strip));
+        Start(new { turn_off_focus_ads = false }, extra: () => Depth.HomeBars.Canvas("Screen", view, strip));
         Assert.True(strip.IsActive);
 
-        // The fetch as the player leaves, and the banner's refresh when they come back after long enough.
+        // The fetch as the player leaves, and the banner's new request when they come back.
         Game.Away(400);
-        File.WriteAllText(Files.PathOf(LocalRemoteConfig.FileName), """{"no_banner":true}""");
-        Game.Away(2000);
+        File.WriteAllText(Files.PathOf(LocalRemoteConfig.FileName), """{"no_banner":true,"turn_off_focus_ads":false}""");
+        var reportsGone = LinesWith("SyncToBanner: False");
+        Game.Away(secondsAway);
         Game.Wait(2);
 
         Assert.True(HasLogged("RequestBanner Fail RemoteConfigKey.no_banner"));
+        Assert.Equal(secondsAway > 3600, HasLogged("Dispose all ads"));
         Assert.Equal((false, false, false), (Ads.IsBannerShowing, Game.Shows("AdBanner"), strip.IsActive));
+        Assert.Equal(reportsGone + 1, LinesWith("SyncToBanner: False"));
     }
 
     [Fact]

@@ -15,12 +15,16 @@ public sealed partial class AdsInstanceAdmob
     {
         UIDebugLog.Log("RequestNewAds");
         showBanner = true;
+        var hadBanner = banner.Ad is not null;
         foreach (var role in Roles.Where(role => role is not FullScreenRole { IsOnScreen: true }))
         {
             role.Drop();
             role.State = AdsState.NotStart;
         }
 
+        // The new banner may never come: the remote side can have turned banners off meanwhile.
+        if (hadBanner)
+            Raise(OnBannerShow, false);
         Raise(VideoLoaded, false);
         RequestLater((banner, 1), (nativeBanner, 1), (interstitial, 2), (appOpen, 3), (rewarded, 4));
         AdReports.Send(() => Analytics?.LogEvent("RequestNewAds"));
