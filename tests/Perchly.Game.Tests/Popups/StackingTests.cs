@@ -27,6 +27,22 @@ public sealed class StackingTests : GameTest
         Assert.True(IsDrawn(behind));
     }
 
+    [Fact]
+    public void The_offer_of_lives_raised_over_a_dialog_comes_to_the_front_of_it()
+    {
+        AtHome(new Profile { Level = 12 });
+        Game.StartLevel();
+        GameMgr.Instance.OutOfMove();
+        Game.Wait(3);
+        DialogsLayout.OpenSettings();
+        Game.Wait(1);
+        Assert.Equal((false, true), (IsDrawn(PopupMgr.Instance.popupLose), IsDrawn(PopupManager.instance.popupSetting.Node)));
+
+        PopupMgr.Instance.ShowNoMoreLives(NoMoreLivesState.popup_more_lives);
+        Game.Wait(1);
+        Assert.Equal((true, false), (IsDrawn(PopupMgr.Instance.popupNoMoreLives), IsDrawn(PopupManager.instance.popupSetting.Node)));
+    }
+
     (Node Behind, Node Front, string Close) Open(string stack)
     {
         switch (stack)
