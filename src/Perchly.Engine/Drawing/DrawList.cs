@@ -56,7 +56,9 @@ public sealed class DrawList
 
     void Visit(Node node, Inherited state)
     {
-        state.Alpha *= Math.Clamp(node.Alpha, 0, 1);
+        if (node.OuterAlpha <= 0)
+            return;
+        state.Alpha *= Math.Clamp(node.Alpha, 0, 1) * Math.Min(node.OuterAlpha, 1);
         var canvas = node.Find<Canvas>();
         if (canvas is { IsEnabled: true })
             (state.Canvas, state.Z) = (canvas, node.WorldZ);

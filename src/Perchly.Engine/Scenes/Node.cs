@@ -45,6 +45,12 @@ public sealed partial class Node(string name = "") : IEnumerable<Node>, INodeHan
     /// <summary>Opacity of everything drawn at and below this node.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>
+    /// A second opacity, for something else that hides the node while the node's own code goes on fading it through
+    /// <see cref="Alpha"/>. At 0, what is below is neither drawn nor hit.
+    /// </summary>
+    public float OuterAlpha { get; set; } = 1;
+
     /// <summary>The place among its siblings; under a canvas, later ones draw on top. Out of range means first or last.</summary>
     public int SiblingIndex
     {

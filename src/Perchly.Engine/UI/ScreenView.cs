@@ -125,7 +125,7 @@ public sealed class ScreenView
             || rect.Max.X > view.Max.X + Slack || rect.Max.Y > view.Max.Y + Slack;
     }
 
-    static bool IsOpaque(Node? node) => node == null || (node.Alpha >= FaintestSeen && IsOpaque(node.Parent));
+    static bool IsOpaque(Node? node) => node == null || (node.Alpha * node.OuterAlpha >= FaintestSeen && IsOpaque(node.Parent));
 
     static IEnumerable<Vector2> PointsIn(Rect area) =>
         area.Intersect(Camera.View) is { Width: >= 0, Height: >= 0 } part

@@ -54,7 +54,11 @@ public sealed partial class PopupMgr
     {
         // These two are opened from the home screen and from dialogs, and have to cover them.
         if (state is NoMoreLivesState.popup_free_lives or NoMoreLivesState.popup_more_lives)
+        {
             popupCanvas.Layer = GameDefine.SortingLayer.Overlay;
+            // An open layer comes to the front without a dimmer showing, so what covered it is asked again.
+            CoverBehind.OnChanged.Raise();
+        }
         ShowPopup(popupNoMoreLives);
         PopupNoMoreLives.OnShowPopup.Raise(state);
     }

@@ -71,6 +71,22 @@ public sealed class DrawListTests : IDisposable
         Assert.Null(list.TopmostAt(new(0, 6)));
     }
 
+    [Fact]
+    public void A_node_hidden_from_outside_keeps_its_own_fade_and_at_nothing_is_neither_drawn_nor_hit()
+    {
+        var behind = Square(run.Root, "behind", size: 10);
+        var hidden = Square(run.Root, "hidden", size: 10);
+        (behind.BlocksInput, hidden.BlocksInput, hidden.Node.Alpha, hidden.Node.OuterAlpha) = (true, true, 0.5f, 0.5f);
+
+        Assert.Equal(["behind", "hidden"], Drawn());
+        Assert.Equal(0.25f, list.Items[1].Alpha);
+        Assert.Same(hidden, list.TopmostAt(Vector2.Zero));
+
+        hidden.Node.OuterAlpha = 0;
+        Assert.Equal(["behind"], Drawn());
+        Assert.Same(behind, list.TopmostAt(Vector2.Zero));
+    }
+
     static Image Square(Node parent, string name, float size = 1) =>
         parent.Add(new Node(name) { Size = new(size) }).Add(new Image());
 

@@ -129,6 +129,33 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_item_button_stays_hidden_while_a_hard_level_without_items_shows_its_banner(bool afterItems)
+    {
+        var cage = new Mode { modeIndex = (int)GameMode.Cage, items = [new(0, 3)], keys = [new(1, 0)] };
+        GoHome(Level);
+        DataMgr.Instance.GameLevels.maps[Level] = Record(Mixed, also: level =>
+            (level.modes, level.difficulty) = (afterItems ? [cage] : [], afterItems ? EDifficulty.None : EDifficulty.Hard));
+        if (afterItems)
+        {
+            Game.StartLevel();
+            Assert.True(Game.CanTap("BoosterItem"));
+            (DataMgr.Instance.GameLevels.maps[Level].modes, DataMgr.Instance.GameLevels.maps[Level].difficulty) = ([], EDifficulty.Hard);
+            Manager.RestartLevel(isForce: false, isLogLevelEnd: false, isCreateLevel: true);
+        }
+        else
+        {
+            Game.Tap("Play");
+        }
+
+        Game.WaitUntil(() => Game.Shows("Hard Level"));
+        Assert.False(BoosterBar.Instance.Item.Node.IsLive);
+        Game.WaitForBoard();
+        Assert.False(BoosterBar.Instance.Item.Node.IsLive);
+    }
+
+    [Theory]
     [InlineData(8, false)]
     [InlineData(12, true)]
     public void An_idle_player_is_pointed_at_a_booster_from_level_ten(int level, bool isHinted)

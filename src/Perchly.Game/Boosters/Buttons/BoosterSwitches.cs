@@ -25,7 +25,10 @@ public sealed class BoosterUndoController : Component
     }
 }
 
-/// <summary>Gives the remove-item button the booster of the level's items, and hides it on a level that has none left.</summary>
+/// <summary>
+/// Gives the remove-item button the booster of the level's items, and hides it on a level that has none left, and from
+/// the clearing of a board until the next one is built, as a hard level's banner plays in between.
+/// </summary>
 public sealed class BoosterItemHandler : Component
 {
     /// <summary>By <see cref="GameMode"/> value.</summary>
@@ -40,7 +43,11 @@ public sealed class BoosterItemHandler : Component
             Node.Get<ButtonBooster>().SetData(boosterPacks[dataIndex]);
     }
 
-    protected override void WhenCreated() => Listen(GameMgr.OnGameModeLoaded, UpdateButtonData);
+    protected override void WhenCreated()
+    {
+        Listen(GameMgr.OnGameModeLoaded, UpdateButtonData);
+        Listen(GameMgr.OnLevelCleared, () => SetActive(false));
+    }
 }
 
 /// <summary>Shows on the remove-item button what it removes.</summary>

@@ -3,9 +3,6 @@ namespace Perchly;
 /// <summary>The dialogs that open both at home and in a level. It shows one at a time, in front of a dimmer.</summary>
 public sealed class PopupManager : Component, IPopupManager
 {
-    /// <summary>Carries whether a dialog is open now.</summary>
-    public static readonly Signal<bool> OnDialogChanged = new();
-
     static readonly PerRun<PopupManager?> Current = new(() => null);
 
     public required Image blackFiller;
@@ -27,7 +24,6 @@ public sealed class PopupManager : Component, IPopupManager
         SDKManager.Instance.LogScreenView(popup.Node.Name);
         blackFiller.SetActive(true);
         _activePopup = popup;
-        OnDialogChanged.Raise(true);
         popup.Show();
     }
 
@@ -37,7 +33,6 @@ public sealed class PopupManager : Component, IPopupManager
             return;
         _activePopup = null;
         blackFiller.SetActive(false);
-        OnDialogChanged.Raise(false);
         SDKManager.Instance.LogScreenView(SDKManager.Instance.SaveLastScreen);
         popup.Hide();
     }

@@ -36,8 +36,9 @@ public static partial class Kit
     public static T Backed<T>(this T group, Picture picture)
         where T : LayoutGroup => group.With(new Image(picture));
 
-    /// <summary>Darkens the whole of its parent, and swallows the pointer.</summary>
-    public static Image Dimmer() => Make(new Image { Color = Palette.Dim, BlocksInput = true }).Named("Dimmer").Stretched();
+    /// <summary>Darkens the whole of its parent, and swallows the pointer. A popup's hides the popups and bars behind it.</summary>
+    public static Image Dimmer() =>
+        Make(new Image { Color = Palette.Dim, BlocksInput = true }).Named("Dimmer").Stretched().With(new CoverBehind());
 
     public static Image Divider() => Image(Art.Ui.Divider).Width(0).Fill().Named("Divider");
 
