@@ -28,6 +28,20 @@ public sealed class StackingTests : GameTest
     }
 
     [Fact]
+    public void A_popup_that_opens_behind_another_is_hidden_from_its_first_frame()
+    {
+        Files.SetSettings(new { ads = new { consentRequired = true } });
+        Launch(new DriveOptions { Profile = new Profile { Level = 13 } });
+        Game.WaitUntil(() => Game.FindAll<HomeController>().Count > 0);
+        Game.Wait(1);
+        Assert.True(IsDrawn(Named("AcceptConsent")));
+
+        ButtonNoAdsHandler.OnNoAdsRequested.Raise();
+        Game.Step();
+        Assert.False(IsDrawn(Game.Find<PopupNoAds>().btnClose.Node));
+    }
+
+    [Fact]
     public void The_offer_of_lives_raised_over_a_dialog_comes_to_the_front_of_it()
     {
         AtHome(new Profile { Level = 12 });

@@ -43,6 +43,9 @@ public sealed class CoverBehind : Component
         isShown = true;
         Shown.Value.Add(this);
         OnChanged.Raise();
+        // One that opens behind a cover never shows, rather than fading out from its first frame.
+        if (wantedAlpha == 0)
+            Popup.OuterAlpha = 0;
     }
 
     protected override void WhenDisabled()
